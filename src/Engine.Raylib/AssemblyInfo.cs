@@ -1,0 +1,2 @@
+namespace MonsterArcade.Engine.Raylib;
+internal static class RaylibAssembly { }

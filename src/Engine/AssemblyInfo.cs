@@ -1,0 +1,2 @@
+namespace MonsterArcade.Engine;
+internal static class EngineAssembly { }

@@ -1,0 +1,2 @@
+namespace MonsterArcade.Game;
+internal static class GameAssembly { }

@@ -1,0 +1,2 @@
+namespace MonsterArcade.Sdk;
+internal static class SdkAssembly { }
