@@ -1,2 +1,0 @@
-namespace MonsterArcade.Engine;
-internal static class EngineAssembly { }

@@ -1,0 +1,8 @@
+namespace MonsterArcade.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
