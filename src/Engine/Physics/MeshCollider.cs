@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
@@ -84,7 +83,20 @@ public sealed class MeshCollider : Collider
             return;
         }
 
-        var mesh = new TriangleMesh(scaled, triangles, true);
+        // Jitter culls back faces the same way the engine winds front ones; a mirroring scale turns them inside out.
+        var indices = triangles;
+        if (signedScale.X * signedScale.Y * signedScale.Z < 0f)
+        {
+            indices = new int[triangles.Length];
+            for (var i = 0; i < triangles.Length; i += 3)
+            {
+                indices[i] = triangles[i];
+                indices[i + 1] = triangles[i + 2];
+                indices[i + 2] = triangles[i + 1];
+            }
+        }
+
+        var mesh = new TriangleMesh(scaled, indices, true);
         var count = mesh.Indices.Length;
         for (var i = 0; i < count; i++)
         {
@@ -132,6 +144,4 @@ public sealed class MeshCollider : Collider
 
         return best;
     }
-
-    internal static ReadOnlySpan<JVector> AsJitter(ReadOnlySpan<Vector3> span) => MemoryMarshal.Cast<Vector3, JVector>(span);
 }

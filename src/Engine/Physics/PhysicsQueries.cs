@@ -56,6 +56,11 @@ internal sealed partial class PhysicsQueries
         }
 
         var c = shape.Owner;
+        if (c == exclude || (exclude is not null && owner.IsIgnored(c, exclude)))
+        {
+            return false;
+        }
+
         if (only is not null)
         {
             return c == only;

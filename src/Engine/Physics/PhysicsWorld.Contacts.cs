@@ -230,8 +230,8 @@ public sealed partial class PhysicsWorld
                 Vector3 p2 = body2.Position + contact.RelativePosition2;
                 Vector3 n = contact.Normal;
 
-                // Jitter's normal points from the second body toward the first.
-                var towardA = firstIsA ? n : -n;
+                // Jitter's normal points from the first body toward the second.
+                var towardA = firstIsA ? -n : n;
                 var separation = Vector3.Dot(firstIsA ? p1 - p2 : p2 - p1, towardA);
                 var point = (p1 + p2) * 0.5f;
                 contactPoint = point;

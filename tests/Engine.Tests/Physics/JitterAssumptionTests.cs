@@ -212,4 +212,28 @@ public class JitterAssumptionTests
         Assert.Equal(2f, boxBounds.Max.X - boxBounds.Min.X, 1);
         Assert.Equal(2f, capsuleBounds.Max.Y - capsuleBounds.Min.Y, 1);
     }
+
+    [Fact]
+    public void ContactNormalsPointFromTheFirstBodyTowardTheSecond()
+    {
+        using var world = new World();
+        RigidBody floor = Ground(world);
+        RigidBody box = Box(world, new JVector(0f, 0.6f, 0f), MotionType.Dynamic);
+        for (int i = 0; i < 10; i++)
+        {
+            world.Step(Dt, false);
+        }
+
+        Arbiter arbiter = Assert.Single(box.Contacts);
+        ref ContactData data = ref arbiter.Handle.Data;
+        Assert.NotEqual(0u, data.UsageMask & ContactData.MaskContactAll);
+        JVector towardSecond = arbiter.Body2.Position - arbiter.Body1.Position;
+        Assert.True(JVector.Dot(data.Contact0.Normal, towardSecond) > 0f);
+        Assert.Equal(1f, MathF.Abs(data.Contact0.Normal.Y), 2);
+
+        // The first shape of the pair is the one with the smaller id.
+        Assert.True(data.Key.Key1 < data.Key.Key2);
+        Assert.Equal(data.Key.Key1, arbiter.Body1.Shapes[0].ShapeId);
+        Assert.Contains(floor, new[] { arbiter.Body1, arbiter.Body2 });
+    }
 }
