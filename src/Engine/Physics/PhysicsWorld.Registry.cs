@@ -9,6 +9,9 @@ public sealed partial class PhysicsWorld
 {
     private const float OffsetEpsilon = 1e-5f;
 
+    /// <summary>The friction of the familiar default material; Jitter's own default (0.2) feels like ice.</summary>
+    private const float DefaultFriction = 0.6f;
+
     internal void Register(Collider collider)
     {
         if (collider.world == this)
@@ -53,6 +56,7 @@ public sealed partial class PhysicsWorld
         var t = rb.transform;
         var j = World.CreateRigidBody();
         j.Tag = rb;
+        j.Friction = DefaultFriction;
         j.Position = t.position;
         j.Orientation = t.rotation;
         j.AffectedByGravity = rb.useGravity;
@@ -219,6 +223,7 @@ public sealed partial class PhysicsWorld
         {
             var j = World.CreateRigidBody();
             j.Tag = c;
+            j.Friction = DefaultFriction;
             foreach (var s in c.rawShapes)
             {
                 j.AddShape(s, MassInertiaUpdateMode.Preserve);
