@@ -15,6 +15,7 @@ public sealed partial class CharacterController
     private Collider? ground;
     private Vector3 groundLocalAnchor;
     private Vector3 groundWorldAnchor;
+    private float groundHeight;
 
     private enum Pass
     {
@@ -86,11 +87,16 @@ public sealed partial class CharacterController
     {
         steppedOntoSteep = false;
         var before = centre.Y;
+        var feet = centre.Y - half - r;
+        groundHeight = float.NegativeInfinity;
         centre = Slide(w, centre, new Vector3(0f, up + step, 0f), Pass.Up, r, half, ref flags, out _);
         var lifted = MathF.Max(0f, centre.Y - before - up);
         centre = Slide(w, centre, horizontal, Pass.Side, r, half, ref flags, out _);
         centre = Slide(w, centre, new Vector3(0f, down - lifted, 0f), Pass.Down, r, half, ref flags, out var steepBelow);
-        steppedOntoSteep = step > 0f && steepBelow;
+
+        // The lift may only climb ground that is no higher than the step offset above the feet.
+        var tooHigh = groundHeight - feet > step + 1e-3f;
+        steppedOntoSteep = step > 0f && (steepBelow || tooHigh);
         return centre;
     }
 
@@ -119,10 +125,17 @@ public sealed partial class CharacterController
             var n = hit.normal;
             var remaining = move - (dir * travel);
             QueueHit(hit, dir, remaining.Length());
+            // Resting on an edge gives a tilted normal; what matters is the surface just past the contact.
+            if (pass == Pass.Down && n.Y < walkable && n.Y > 0f && SurfaceBelowIsWalkable(w, hit, centre, walkable))
+            {
+                n = Vector3.UnitY;
+            }
+
             if (n.Y >= walkable && pass != Pass.Up)
             {
                 flags |= CollisionFlags.Below;
                 ground = hit.collider;
+                groundHeight = MathF.Max(groundHeight, hit.point.Y);
             }
             else if (n.Y < -0.1f)
             {
@@ -158,6 +171,15 @@ public sealed partial class CharacterController
         }
 
         return centre;
+    }
+
+    private bool SurfaceBelowIsWalkable(PhysicsWorld w, in RaycastHit hit, Vector3 centre, float walkable)
+    {
+        var outward = new Vector3(hit.point.X - centre.X, 0f, hit.point.Z - centre.Z);
+        var length = outward.Length();
+        outward = length > 1e-6f ? outward / length : Vector3.Zero;
+        var probe = hit.point + (outward * 0.02f) + new Vector3(0f, 0.05f, 0f);
+        return w.Queries.RaycastExcluding(this, probe, -Vector3.UnitY, 0.1f, out var below) && below.normal.Y >= walkable;
     }
 
     private bool Sweep(PhysicsWorld w, Vector3 centre, Vector3 dir, float distance, float r, float half, out RaycastHit hit) =>

@@ -55,12 +55,12 @@ public abstract partial class Collider : Behaviour
     {
         get
         {
+            world?.EnsureStructure();
             if (world is null || shapes.Count == 0)
             {
                 return new Bounds(transform.position, Vector3.Zero);
             }
 
-            world.EnsureStructure();
             var box = shapes[0].WorldBoundingBox;
             var result = Bounds.FromMinMax(box.Min, box.Max);
             for (var i = 1; i < shapes.Count; i++)

@@ -34,4 +34,17 @@ internal sealed partial class PhysicsQueries
         hit = new RaycastHit(shape.Owner, pointB, SurfaceNormal(normal, dir), lambda, shape.TriangleIndex);
         return true;
     }
+
+    /// <summary>A solid-only ray for a character controller, itself excluded.</summary>
+    public bool RaycastExcluding(Collider self, Vector3 from, Vector3 dir, float maxDistance, out RaycastHit hit)
+    {
+        owner.PrepareForQuery();
+        mask = owner.GetLayerMask(self.gameObject.layer);
+        hitTriggers = false;
+        only = null;
+        exclude = self;
+        var found = CastRay(from, dir, maxDistance, out hit);
+        exclude = null;
+        return found;
+    }
 }
