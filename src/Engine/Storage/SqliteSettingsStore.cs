@@ -1,0 +1,147 @@
+using Microsoft.Data.Sqlite;
+
+namespace MonsterArcade.Engine.Storage;
+
+/// <summary>
+/// The settings store on disk: one SQLite file in WAL mode with synchronous=FULL, so every Set, DeleteKey
+/// and DeleteAll is durable when it returns. All values are also held in memory, so reads never touch the
+/// disk. An unreadable database file is renamed aside (never deleted), logged, and a fresh one started;
+/// if the file cannot be opened at all the store keeps working in memory for the session and says so.
+/// Used from the main thread; the file belongs to one process at a time.
+/// </summary>
+public sealed partial class SqliteSettingsStore : ISettingsStore
+{
+    private const string UpsertSql =
+        "INSERT INTO settings(key, kind, value) VALUES($key, $kind, $value) " +
+        "ON CONFLICT(key) DO UPDATE SET kind = excluded.kind, value = excluded.value";
+
+    private readonly object gate = new();
+    private readonly MemorySettingsStore cache = new();
+    private readonly Func<DateTime> utcClock;
+    private SqliteConnection? connection;
+    private SqliteCommand? upsert;
+    private SqliteCommand? delete;
+    private SqliteCommand? deleteAll;
+    private bool disposed;
+
+    /// <summary>Opens or creates the database at <paramref name="path"/>.</summary>
+    /// <param name="path">The database file; its folder must exist.</param>
+    /// <param name="utcClock">Wall clock (UTC) for the time stamp of a file renamed aside; default the system clock.</param>
+    public SqliteSettingsStore(string path, Func<DateTime>? utcClock = null)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        Path = System.IO.Path.GetFullPath(path);
+        this.utcClock = utcClock ?? Diagnostics.FileLogSink.WallClockUtc;
+        Open();
+    }
+
+    /// <summary>Full path of the database file.</summary>
+    public string Path { get; }
+
+    /// <summary>False when the file could not be opened and values live in memory only for this session.</summary>
+    public bool IsPersistent => connection is not null;
+
+    /// <summary>Where an unreadable file was moved at open, or null when the file was fine.</summary>
+    public string? RenamedAsidePath { get; private set; }
+
+    public int GetInt(string key, int defaultValue = 0) => cache.GetInt(key, defaultValue);
+
+    public float GetFloat(string key, float defaultValue = 0f) => cache.GetFloat(key, defaultValue);
+
+    public string GetString(string key, string defaultValue = "") => cache.GetString(key, defaultValue);
+
+    public bool HasKey(string key) => cache.HasKey(key);
+
+    public void SetInt(string key, int value) => Write(key, SettingsValue.FromInt(value));
+
+    public void SetFloat(string key, float value) => Write(key, SettingsValue.FromFloat(value));
+
+    public void SetString(string key, string value) => Write(key, SettingsValue.FromString(value));
+
+    public void DeleteKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (gate)
+        {
+            ThrowIfDisposed();
+            cache.DeleteKey(key);
+            if (delete is not null)
+            {
+                delete.Parameters[0].Value = key;
+                Execute(delete, key);
+            }
+        }
+    }
+
+    public void DeleteAll()
+    {
+        lock (gate)
+        {
+            ThrowIfDisposed();
+            cache.DeleteAll();
+            if (deleteAll is not null)
+            {
+                Execute(deleteAll, "*");
+            }
+        }
+    }
+
+    /// <summary>Does nothing: every write is already on disk when it returns.</summary>
+    public void Save()
+    {
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            if (disposed)
+            {
+                return;
+            }
+
+            disposed = true;
+            CloseConnection();
+        }
+    }
+
+    private void Write(string key, SettingsValue value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (gate)
+        {
+            ThrowIfDisposed();
+            cache.Put(key, value);
+            if (upsert is null)
+            {
+                return;
+            }
+
+            var parameters = upsert.Parameters;
+            parameters[0].Value = key;
+            parameters[1].Value = (long)value.Kind;
+            parameters[2].Value = value.Kind switch
+            {
+                SettingsValueKind.Int => value.Int,
+                SettingsValueKind.Float => (double)value.Float,
+                _ => value.String!,
+            };
+            Execute(upsert, key);
+        }
+    }
+
+    private static void Execute(SqliteCommand command, string key)
+    {
+        try
+        {
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException e)
+        {
+            // The value stays readable for this session; the log says it did not reach the disk.
+            Diagnostics.Debug.LogError($"Settings: could not write '{key}' to disk ({e.SqliteErrorCode}): {e.Message}");
+        }
+    }
+
+    private void ThrowIfDisposed() => ObjectDisposedException.ThrowIf(disposed, this);
+}
