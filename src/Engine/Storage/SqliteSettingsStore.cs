@@ -123,7 +123,8 @@ public sealed partial class SqliteSettingsStore : ISettingsStore
             parameters[2].Value = value.Kind switch
             {
                 SettingsValueKind.Int => value.Int,
-                SettingsValueKind.Float => (double)value.Float,
+                // SQLite has no NaN; a NULL float reads back as NaN.
+                SettingsValueKind.Float => float.IsNaN(value.Float) ? DBNull.Value : (double)value.Float,
                 _ => value.String!,
             };
             Execute(upsert, key);
