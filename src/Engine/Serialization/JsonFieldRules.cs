@@ -28,13 +28,6 @@ internal static class JsonFieldRules
             }
         }
 
-        if (properties.Count == 0 && info.Type.GetFields(BindingFlags.Public | BindingFlags.Instance).Length > 0)
-        {
-            throw new InvalidOperationException(
-                $"JSON metadata for {info.Type.Name} holds none of its public fields: declare the context with " +
-                "[JsonSourceGenerationOptions(IncludeFields = true)].");
-        }
-
         SortByDeclaration(properties);
         foreach (var property in properties)
         {

@@ -56,7 +56,18 @@ public static partial class JsonUtility
                 continue;
             }
 
-            var value = JsonSerializer.Deserialize(ref reader, typeInfo.Options.GetTypeInfo(property.PropertyType));
+            object? value;
+            try
+            {
+                value = JsonSerializer.Deserialize(ref reader, typeInfo.Options.GetTypeInfo(property.PropertyType));
+            }
+            catch (JsonException e)
+            {
+                // The value was read as a document of its own; give the path from the object's root.
+                var inner = string.IsNullOrEmpty(e.Path) ? "" : e.Path[1..];
+                throw new JsonException(e.Message, $"$.{property.Name}{inner}", e.LineNumber, e.BytePositionInLine, e);
+            }
+
             property.Set(target, value);
         }
 

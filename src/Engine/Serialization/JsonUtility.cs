@@ -14,8 +14,8 @@ namespace MonsterArcade.Engine.Serialization;
 /// or array as []; keys missing from the text keep the values the constructor gave; unknown keys are
 /// ignored; NaN and infinities are written as "NaN", "Infinity", "-Infinity"; malformed text raises
 /// <see cref="JsonFormatException"/>. The overloads taking a <see cref="JsonTypeInfo{T}"/> apply the same
-/// rules to a source-generated context, which must be declared with
-/// <c>[JsonSourceGenerationOptions(IncludeFields = true)]</c> and the default generation mode.
+/// rules to a source-generated context (default generation mode; its field and number options are
+/// replaced by the format's own, so the context needs no particular declaration).
 /// </summary>
 public static partial class JsonUtility
 {
