@@ -3,6 +3,7 @@ using BenchmarkDotNet.Columns;
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Diagnosers;
 using BenchmarkDotNet.Jobs;
+using BenchmarkDotNet.Toolchains.InProcess.Emit;
 using Microsoft.Data.Sqlite;
 using MonsterArcade.Engine.Storage;
 
@@ -76,7 +77,9 @@ public class SettingsWriteBenchmarks
                 .WithUnrollFactor(1)
                 .WithWarmupCount(30)
                 .WithIterationCount(400)
-                .WithId("PerWrite"));
+                .WithId("PerWrite")
+                // In process: the generated-project toolchain looks for a project named after the assembly.
+                .WithToolchain(InProcessEmitToolchain.Instance));
             AddColumn(StatisticColumn.Median, new PercentileColumn(99), StatisticColumn.Max);
             AddDiagnoser(MemoryDiagnoser.Default);
         }

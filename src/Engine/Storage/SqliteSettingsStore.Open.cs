@@ -135,6 +135,7 @@ public sealed partial class SqliteSettingsStore
             command.Parameters.Add(new SqliteParameter { ParameterName = name });
         }
 
+        command.Prepare();
         return command;
     }
 

@@ -15,6 +15,9 @@ public sealed partial class SqliteSettingsStore : ISettingsStore
         "INSERT INTO settings(key, kind, value) VALUES($key, $kind, $value) " +
         "ON CONFLICT(key) DO UPDATE SET kind = excluded.kind, value = excluded.value";
 
+    // Boxed once: a write allocates nothing of ours beyond its value.
+    private static readonly object[] KindValues = [0L, (long)SettingsValueKind.Int, (long)SettingsValueKind.Float, (long)SettingsValueKind.String];
+
     private readonly object gate = new();
     private readonly MemorySettingsStore cache = new();
     private readonly Func<DateTime> utcClock;
@@ -119,7 +122,7 @@ public sealed partial class SqliteSettingsStore : ISettingsStore
 
             var parameters = upsert.Parameters;
             parameters[0].Value = key;
-            parameters[1].Value = (long)value.Kind;
+            parameters[1].Value = KindValues[(int)value.Kind];
             parameters[2].Value = value.Kind switch
             {
                 SettingsValueKind.Int => value.Int,
