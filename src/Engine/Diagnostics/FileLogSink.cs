@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using MonsterArcade.Engine.Runtime;
 
 namespace MonsterArcade.Engine.Diagnostics;
 
@@ -16,20 +17,20 @@ public sealed class FileLogSink : ILogSink, IDisposable
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     private readonly object gate = new();
-    private readonly Func<DateTime> utcClock;
+    private readonly IClock clock;
     private FileStream? stream;
     private bool disposed;
 
     /// <param name="path">The log file; created with its folder when missing, appended to otherwise.</param>
     /// <param name="maxBytes">Size in bytes past which the file is rolled; default 2 MiB.</param>
-    /// <param name="utcClock">Wall clock (UTC) for the time stamps; default the system clock.</param>
-    public FileLogSink(string path, long maxBytes = DefaultMaxBytes, Func<DateTime>? utcClock = null)
+    /// <param name="clock">Wall clock for the time stamps (written in UTC); default the system clock.</param>
+    public FileLogSink(string path, long maxBytes = DefaultMaxBytes, IClock? clock = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
         ArgumentOutOfRangeException.ThrowIfLessThan(maxBytes, 256);
         Path = System.IO.Path.GetFullPath(path);
         MaxBytes = maxBytes;
-        this.utcClock = utcClock ?? WallClockUtc;
+        this.clock = clock ?? SystemClock.Instance;
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
         stream = OpenAppend();
     }
@@ -48,7 +49,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
         var levelName = level switch { LogLevel.Warning => "warn", LogLevel.Error => "error", _ => "info" };
         var line = string.Create(
             CultureInfo.InvariantCulture,
-            $"{utcClock():yyyy-MM-dd'T'HH:mm:ss.fff'Z'} [{levelName}] {message}\n");
+            $"{clock.UtcNow:yyyy-MM-dd'T'HH:mm:ss.fff'Z'} [{levelName}] {message}\n");
         var bytes = Utf8.GetBytes(line);
         lock (gate)
         {
@@ -75,17 +76,6 @@ public sealed class FileLogSink : ILogSink, IDisposable
             stream?.Dispose();
             stream = null;
         }
-    }
-
-    /// <summary>
-    /// The system's wall clock in UTC. Log time stamps, and the names of files kept aside, are wall-clock
-    /// facts by nature; game time never comes from here.
-    /// </summary>
-    internal static DateTime WallClockUtc()
-    {
-#pragma warning disable RS0030 // log time stamps are wall-clock time, not game time
-        return DateTime.UtcNow;
-#pragma warning restore RS0030
     }
 
     private void Roll()

@@ -162,7 +162,7 @@ public sealed partial class SqliteSettingsStore
         var folder = System.IO.Path.GetDirectoryName(Path)!;
         var stem = System.IO.Path.GetFileNameWithoutExtension(Path);
         var extension = System.IO.Path.GetExtension(Path);
-        var stamp = utcClock().ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        var stamp = clock.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
         var aside = System.IO.Path.Combine(folder, $"{stem}.unreadable-{stamp}{extension}");
         for (var n = 2; File.Exists(aside) || File.Exists(aside + "-wal"); n++)
         {

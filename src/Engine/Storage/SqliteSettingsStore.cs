@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using MonsterArcade.Engine.Runtime;
 
 namespace MonsterArcade.Engine.Storage;
 
@@ -20,7 +21,7 @@ public sealed partial class SqliteSettingsStore : ISettingsStore
 
     private readonly object gate = new();
     private readonly MemorySettingsStore cache = new();
-    private readonly Func<DateTime> utcClock;
+    private readonly IClock clock;
     private SqliteConnection? connection;
     private SqliteCommand? upsert;
     private SqliteCommand? delete;
@@ -29,12 +30,12 @@ public sealed partial class SqliteSettingsStore : ISettingsStore
 
     /// <summary>Opens or creates the database at <paramref name="path"/>.</summary>
     /// <param name="path">The database file; its folder must exist.</param>
-    /// <param name="utcClock">Wall clock (UTC) for the time stamp of a file renamed aside; default the system clock.</param>
-    public SqliteSettingsStore(string path, Func<DateTime>? utcClock = null)
+    /// <param name="clock">Wall clock for the time stamp (UTC) of a file renamed aside; default the system clock.</param>
+    public SqliteSettingsStore(string path, IClock? clock = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
         Path = System.IO.Path.GetFullPath(path);
-        this.utcClock = utcClock ?? Diagnostics.FileLogSink.WallClockUtc;
+        this.clock = clock ?? SystemClock.Instance;
         Open();
     }
 

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using MonsterArcade.Engine.Diagnostics;
+using MonsterArcade.Engine.Runtime;
 using MonsterArcade.Engine.Tests.Support;
 
 namespace MonsterArcade.Engine.Tests.Diagnostics;
@@ -22,7 +23,7 @@ public partial class FileLogSinkTests
         using var folder = new TempFolder();
         var path = folder.File("logs/monster-arcade.log");
 
-        using (var sink = new FileLogSink(path, utcClock: () => Noon))
+        using (var sink = new FileLogSink(path, clock: new ManualClock(Noon)))
         {
             sink.Write(level, "Grumble wakes up");
         }
@@ -37,7 +38,7 @@ public partial class FileLogSinkTests
         var path = folder.File("monster-arcade.log");
         File.WriteAllText(path, "from the last run\n");
 
-        using (var sink = new FileLogSink(path, maxBytes: 1024, utcClock: () => Noon))
+        using (var sink = new FileLogSink(path, maxBytes: 1024, clock: new ManualClock(Noon)))
         {
             for (var i = 0; i < 100; i++)
             {
@@ -63,7 +64,7 @@ public partial class FileLogSinkTests
         var path = folder.File("monster-arcade.log");
 
         // About 120 KB in all: one roll happens while the threads write.
-        using (var sink = new FileLogSink(path, maxBytes: 100 * 1024, utcClock: () => Noon))
+        using (var sink = new FileLogSink(path, maxBytes: 100 * 1024, clock: new ManualClock(Noon)))
         {
             Parallel.For(0, 8, thread =>
             {

@@ -1,5 +1,6 @@
 using System.Text;
 using MonsterArcade.Engine.Diagnostics;
+using MonsterArcade.Engine.Runtime;
 using MonsterArcade.Engine.Storage;
 using MonsterArcade.Engine.Tests.Support;
 
@@ -20,7 +21,7 @@ public class SqliteSettingsStoreTests
         var bytes = Damage(damage, path);
         using var log = new LogCapture(path);
 
-        using (var store = new SqliteSettingsStore(path, () => Stamp))
+        using (var store = new SqliteSettingsStore(path, new ManualClock(Stamp)))
         {
             Assert.True(store.IsPersistent);
             Assert.Equal(folder.File("settings.unreadable-20260131T120005Z.db"), store.RenamedAsidePath);
@@ -33,7 +34,7 @@ public class SqliteSettingsStoreTests
         Assert.Equal(LogLevel.Error, error.Level);
         Assert.Contains("settings.unreadable-20260131T120005Z.db", error.Message, StringComparison.Ordinal);
 
-        using var reopened = new SqliteSettingsStore(path, () => Stamp);
+        using var reopened = new SqliteSettingsStore(path, new ManualClock(Stamp));
         Assert.Null(reopened.RenamedAsidePath);
         Assert.Equal(12, reopened.GetInt("coins"));
     }
@@ -44,12 +45,12 @@ public class SqliteSettingsStoreTests
         using var folder = new TempFolder();
         var path = folder.File("settings.db");
         File.WriteAllBytes(path, [1, 2, 3]);
-        using (new SqliteSettingsStore(path, () => Stamp))
+        using (new SqliteSettingsStore(path, new ManualClock(Stamp)))
         {
         }
 
         File.WriteAllBytes(path, [4, 5, 6]);
-        using var store = new SqliteSettingsStore(path, () => Stamp);
+        using var store = new SqliteSettingsStore(path, new ManualClock(Stamp));
 
         Assert.Equal(folder.File("settings.unreadable-20260131T120005Z-2.db"), store.RenamedAsidePath);
         Assert.Equal([1, 2, 3], File.ReadAllBytes(folder.File("settings.unreadable-20260131T120005Z.db")));
