@@ -12,7 +12,8 @@ namespace MonsterArcade.Benchmarks.Storage;
 /// <summary>
 /// One durable SetString of a 30 KB value (the saved game's size), measured one call per iteration so the
 /// percentiles are per write, beside a bare Microsoft.Data.Sqlite upsert with the same journal settings.
-/// Target: the store's P99 under 2 ms, and near the bare upsert's.
+/// Target: the store's P99 under 2 ms, and near the bare upsert's. At one call per iteration the Allocated
+/// column also counts the harness's own per-iteration bytes (about 3 KB); the store's writes allocate none.
 /// </summary>
 [Config(typeof(PerWriteConfig))]
 public class SettingsWriteBenchmarks

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Microsoft.Data.Sqlite;
 using MonsterArcade.Engine.Diagnostics;
+using SQLitePCL;
 
 namespace MonsterArcade.Engine.Storage;
 
@@ -80,6 +81,7 @@ public sealed partial class SqliteSettingsStore
         }
 
         Scalar("PRAGMA synchronous = FULL");
+        Scalar("PRAGMA busy_timeout = 2000");
         var check = Scalar("PRAGMA quick_check");
         if (!string.Equals(check, "ok", StringComparison.Ordinal))
         {
@@ -92,8 +94,8 @@ public sealed partial class SqliteSettingsStore
             "WITHOUT ROWID");
         Load();
 
-        upsert = Prepare(UpsertSql, "$key", "$kind", "$value");
-        delete = Prepare("DELETE FROM settings WHERE key = $key", "$key");
+        upsert = Prepare(UpsertSql);
+        delete = Prepare("DELETE FROM settings WHERE key = ?1");
         deleteAll = Prepare("DELETE FROM settings");
     }
 
@@ -126,17 +128,12 @@ public sealed partial class SqliteSettingsStore
         }
     }
 
-    private SqliteCommand Prepare(string sql, params string[] parameterNames)
+    private sqlite3_stmt Prepare(string sql)
     {
-        var command = connection!.CreateCommand();
-        command.CommandText = sql;
-        foreach (var name in parameterNames)
-        {
-            command.Parameters.Add(new SqliteParameter { ParameterName = name });
-        }
-
-        command.Prepare();
-        return command;
+        var handle = connection!.Handle!;
+        var result = raw.sqlite3_prepare_v3(handle, sql, raw.SQLITE_PREPARE_PERSISTENT, out var statement);
+        SqliteException.ThrowExceptionForRC(result, handle);
+        return statement;
     }
 
     private string? Scalar(string sql)

@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using MonsterArcade.Engine.Runtime;
+using SQLitePCL;
 
 namespace MonsterArcade.Engine.Storage;
 
@@ -13,19 +14,18 @@ namespace MonsterArcade.Engine.Storage;
 public sealed partial class SqliteSettingsStore : ISettingsStore
 {
     private const string UpsertSql =
-        "INSERT INTO settings(key, kind, value) VALUES($key, $kind, $value) " +
+        "INSERT INTO settings(key, kind, value) VALUES(?1, ?2, ?3) " +
         "ON CONFLICT(key) DO UPDATE SET kind = excluded.kind, value = excluded.value";
-
-    // Boxed once: a write allocates nothing of ours beyond its value.
-    private static readonly object[] KindValues = [0L, (long)SettingsValueKind.Int, (long)SettingsValueKind.Float, (long)SettingsValueKind.String];
 
     private readonly object gate = new();
     private readonly MemorySettingsStore cache = new();
     private readonly IClock clock;
     private SqliteConnection? connection;
-    private SqliteCommand? upsert;
-    private SqliteCommand? delete;
-    private SqliteCommand? deleteAll;
+    // Writes run on statements prepared once on the connection's native handle: binding a key or a text
+    // from a span and stepping allocates nothing, where a command allocates a reader on every call.
+    private sqlite3_stmt? upsert;
+    private sqlite3_stmt? delete;
+    private sqlite3_stmt? deleteAll;
     private bool disposed;
 
     /// <summary>Opens or creates the database at <paramref name="path"/>.</summary>
@@ -71,8 +71,8 @@ public sealed partial class SqliteSettingsStore : ISettingsStore
             cache.DeleteKey(key);
             if (delete is not null)
             {
-                delete.Parameters[0].Value = key;
-                Execute(delete, key);
+                raw.sqlite3_bind_text16(delete, 1, key);
+                Step(delete, key);
             }
         }
     }
@@ -85,7 +85,7 @@ public sealed partial class SqliteSettingsStore : ISettingsStore
             cache.DeleteAll();
             if (deleteAll is not null)
             {
-                Execute(deleteAll, "*");
+                Step(deleteAll, "*");
             }
         }
     }
@@ -121,30 +121,38 @@ public sealed partial class SqliteSettingsStore : ISettingsStore
                 return;
             }
 
-            var parameters = upsert.Parameters;
-            parameters[0].Value = key;
-            parameters[1].Value = KindValues[(int)value.Kind];
-            parameters[2].Value = value.Kind switch
+            raw.sqlite3_bind_text16(upsert, 1, key);
+            raw.sqlite3_bind_int64(upsert, 2, (long)value.Kind);
+            _ = value.Kind switch
             {
-                SettingsValueKind.Int => value.Int,
+                SettingsValueKind.Int => raw.sqlite3_bind_int64(upsert, 3, value.Int),
                 // SQLite has no NaN; a NULL float reads back as NaN.
-                SettingsValueKind.Float => float.IsNaN(value.Float) ? DBNull.Value : (double)value.Float,
-                _ => value.String!,
+                SettingsValueKind.Float when float.IsNaN(value.Float) => raw.sqlite3_bind_null(upsert, 3),
+                SettingsValueKind.Float => raw.sqlite3_bind_double(upsert, 3, value.Float),
+                _ => raw.sqlite3_bind_text16(upsert, 3, value.String),
             };
-            Execute(upsert, key);
+            Step(upsert, key);
         }
     }
 
-    private static void Execute(SqliteCommand command, string key)
+    private void Step(sqlite3_stmt statement, string key)
     {
         try
         {
-            command.ExecuteNonQuery();
+            var result = raw.sqlite3_step(statement);
+            if (result != raw.SQLITE_DONE)
+            {
+                SqliteException.ThrowExceptionForRC(result, connection!.Handle);
+            }
         }
         catch (SqliteException e)
         {
             // The value stays readable for this session; the log says it did not reach the disk.
             Diagnostics.Debug.LogError($"Settings: could not write '{key}' to disk ({e.SqliteErrorCode}): {e.Message}");
+        }
+        finally
+        {
+            raw.sqlite3_reset(statement);
         }
     }
 
