@@ -71,8 +71,7 @@ public sealed partial class SqliteSettingsStore : ISettingsStore
             cache.DeleteKey(key);
             if (delete is not null)
             {
-                raw.sqlite3_bind_text16(delete, 1, key);
-                Step(delete, key);
+                Step(delete, key, raw.sqlite3_bind_text16(delete, 1, key));
             }
         }
     }
@@ -85,7 +84,7 @@ public sealed partial class SqliteSettingsStore : ISettingsStore
             cache.DeleteAll();
             if (deleteAll is not null)
             {
-                Step(deleteAll, "*");
+                Step(deleteAll, "*", raw.SQLITE_OK);
             }
         }
     }
@@ -121,25 +120,27 @@ public sealed partial class SqliteSettingsStore : ISettingsStore
                 return;
             }
 
-            raw.sqlite3_bind_text16(upsert, 1, key);
-            raw.sqlite3_bind_int64(upsert, 2, (long)value.Kind);
-            _ = value.Kind switch
-            {
-                SettingsValueKind.Int => raw.sqlite3_bind_int64(upsert, 3, value.Int),
-                // SQLite has no NaN; a NULL float reads back as NaN.
-                SettingsValueKind.Float when float.IsNaN(value.Float) => raw.sqlite3_bind_null(upsert, 3),
-                SettingsValueKind.Float => raw.sqlite3_bind_double(upsert, 3, value.Float),
-                _ => raw.sqlite3_bind_text16(upsert, 3, value.String),
-            };
-            Step(upsert, key);
+            var bound = raw.sqlite3_bind_text16(upsert, 1, key)
+                | raw.sqlite3_bind_int64(upsert, 2, (long)value.Kind)
+                | value.Kind switch
+                {
+                    SettingsValueKind.Int => raw.sqlite3_bind_int64(upsert, 3, value.Int),
+                    // SQLite has no NaN; a NULL float reads back as NaN.
+                    SettingsValueKind.Float when float.IsNaN(value.Float) => raw.sqlite3_bind_null(upsert, 3),
+                    SettingsValueKind.Float => raw.sqlite3_bind_double(upsert, 3, value.Float),
+                    _ => raw.sqlite3_bind_text16(upsert, 3, value.String),
+                };
+            Step(upsert, key, bound);
         }
     }
 
-    private void Step(sqlite3_stmt statement, string key)
+    // bound: the binding results or-ed together; anything but OK means a value failed to bind.
+    private void Step(sqlite3_stmt statement, string key, int bound)
     {
         try
         {
-            var result = raw.sqlite3_step(statement);
+            // A failed bind leaves the previous write's value in place: never step with it.
+            var result = bound == raw.SQLITE_OK ? raw.sqlite3_step(statement) : bound;
             if (result != raw.SQLITE_DONE)
             {
                 SqliteException.ThrowExceptionForRC(result, connection!.Handle);
@@ -153,6 +154,7 @@ public sealed partial class SqliteSettingsStore : ISettingsStore
         finally
         {
             raw.sqlite3_reset(statement);
+            raw.sqlite3_clear_bindings(statement);
         }
     }
 
