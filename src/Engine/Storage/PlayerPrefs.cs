@@ -2,17 +2,17 @@ namespace MonsterArcade.Engine.Storage;
 
 /// <summary>
 /// The game's settings facade. Every call forwards to the store returned by <see cref="StoreResolver"/>,
-/// which the runtime points at its own store; by default a process-wide in-memory store, so the facade
-/// works in a bare test. Stored types are int, float and string; a read with another type than the one
+/// by default the current run's store, or a process-wide in-memory store when no run exists, so the facade
+/// also works in a bare test. Stored types are int, float and string; a read with another type than the one
 /// stored answers the default.
 /// </summary>
 public static class PlayerPrefs
 {
     private static readonly Lazy<MemorySettingsStore> FallbackStore = new(() => new MemorySettingsStore());
-    private static readonly Func<ISettingsStore> DefaultResolver = () => FallbackStore.Value;
+    private static readonly Func<ISettingsStore> DefaultResolver = () => Runtime.EngineRuntime.CurrentOrNull?.Settings ?? FallbackStore.Value;
     private static Func<ISettingsStore> resolver = DefaultResolver;
 
-    /// <summary>Finds the store to use on each call. Setting null restores the process-wide memory store.</summary>
+    /// <summary>Finds the store to use on each call. Setting null restores the default.</summary>
     public static Func<ISettingsStore> StoreResolver
     {
         get => resolver;
