@@ -19,22 +19,14 @@ public sealed class BoxCollider : Collider
     public Vector3 center
     {
         get => centerField;
-        set
-        {
-            centerField = value;
-            MarkShapeChanged();
-        }
+        set => SetShape(ref centerField, value);
     }
 
     /// <summary>The full box size in the object's local space (metres, before scale). Default one.</summary>
     public Vector3 size
     {
         get => sizeField;
-        set
-        {
-            sizeField = value;
-            MarkShapeChanged();
-        }
+        set => SetShape(ref sizeField, value);
     }
 
     internal override Vector3 LocalCenter => centerField;

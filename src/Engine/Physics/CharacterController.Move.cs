@@ -188,9 +188,8 @@ public sealed partial class CharacterController
     private void GetCapsule(out float r, out float half, out Vector3 offset)
     {
         var t = transform;
-        var scale = Abs(t.lossyScale);
-        CapsuleMath.Scaled(radiusField, heightField, 1, scale, out r, out half);
-        offset = Vector3.Transform(centerField * t.lossyScale, t.rotation);
+        Scaled(Abs(t.lossyScale), out r, out half);
+        offset = Vector3.Transform(center * t.lossyScale, t.rotation);
     }
 
     /// <summary>How far the ground stood on at the end of the last move has carried the controller since.</summary>

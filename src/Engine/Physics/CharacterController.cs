@@ -1,5 +1,4 @@
 using System.Numerics;
-using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using MonsterArcade.Engine.Core;
 
@@ -11,50 +10,8 @@ namespace MonsterArcade.Engine.Physics;
 /// stands on. It pushes dynamic bodies, counts as a moving body for triggers and reports each surface it
 /// touches through OnControllerColliderHit on its own object.
 /// </summary>
-public sealed partial class CharacterController : Collider
+public sealed partial class CharacterController : CapsuleColliderBase
 {
-    [SerializeField]
-    private Vector3 centerField = Vector3.Zero;
-
-    [SerializeField]
-    private float radiusField = 0.5f;
-
-    [SerializeField]
-    private float heightField = 2f;
-
-    /// <summary>The capsule centre in the object's local space (metres, before scale). Default zero.</summary>
-    public Vector3 center
-    {
-        get => centerField;
-        set
-        {
-            centerField = value;
-            MarkShapeChanged();
-        }
-    }
-
-    /// <summary>The capsule radius in metres before scale. Default 0.5.</summary>
-    public float radius
-    {
-        get => radiusField;
-        set
-        {
-            radiusField = value;
-            MarkShapeChanged();
-        }
-    }
-
-    /// <summary>The capsule's full height in metres including the caps, before scale. Default 2.</summary>
-    public float height
-    {
-        get => heightField;
-        set
-        {
-            heightField = value;
-            MarkShapeChanged();
-        }
-    }
-
     /// <summary>The steepest ground it walks up, in degrees from horizontal. Default 45.</summary>
     [field: SerializeField]
     public float slopeLimit { get; set; } = 45f;
@@ -86,32 +43,11 @@ public sealed partial class CharacterController : Collider
     /// <summary>Kept for compatibility; the controller always pushes itself out of what it starts inside.</summary>
     public bool enableOverlapRecovery { get; set; } = true;
 
-    internal override Vector3 LocalCenter => centerField;
-
     internal override bool IsMover => true;
 
     internal override bool CanJoinRigidbody => false;
 
     internal override MotionType OwnBodyMotion => MotionType.Kinematic;
-
-    internal override void CreateShapes(Vector3 scale, List<RigidBodyShape> into)
-    {
-        CapsuleMath.Scaled(radiusField, heightField, 1, scale, out var r, out var half);
-        into.Add(new ColliderCapsuleShape(this, r, half * 2f));
-    }
-
-    internal override bool ResizeShapes(Vector3 scale, List<RigidBodyShape> existing)
-    {
-        CapsuleMath.Scaled(radiusField, heightField, 1, scale, out var r, out var half);
-        CapsuleMath.Resize((CapsuleShape)existing[0], r, half);
-        return true;
-    }
-
-    internal override Vector3 ClosestPointInFrame(Vector3 local, Vector3 scale)
-    {
-        CapsuleMath.Scaled(radiusField, heightField, 1, scale, out var r, out var half);
-        return CapsuleMath.ClosestPoint(local, r, half);
-    }
 
     /// <summary>
     /// Moves at <paramref name="speed"/> (m/s, horizontal part only) for this frame, with gravity added by the

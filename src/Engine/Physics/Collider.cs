@@ -122,6 +122,13 @@ public abstract partial class Collider : Behaviour
         rotation = turn * AxisTurn;
     }
 
+    /// <summary>Stores a shape setting and marks the shape for the next sync.</summary>
+    private protected void SetShape<T>(ref T field, T value)
+    {
+        field = value;
+        MarkShapeChanged();
+    }
+
     /// <summary>Marks the shape dimensions changed so that the next sync rebuilds or resizes them.</summary>
     internal void MarkShapeChanged()
     {

@@ -22,11 +22,7 @@ public sealed class MeshCollider : Collider
     public bool convex
     {
         get => convexField;
-        set
-        {
-            convexField = value;
-            MarkShapeChanged();
-        }
+        set => SetShape(ref convexField, value);
     }
 
     /// <summary>The vertices in the object's local space (metres, before scale).</summary>

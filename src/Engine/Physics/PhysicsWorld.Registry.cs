@@ -51,6 +51,11 @@ public sealed partial class PhysicsWorld
             return;
         }
 
+        if (World.IsDisposed)
+        {
+            return;
+        }
+
         rb.world = this;
         bodies.Add(rb);
         var t = rb.transform;
@@ -98,13 +103,14 @@ public sealed partial class PhysicsWorld
             }
         }
 
-        if (rb.jitter is not null)
+        if (rb.jitter is not null && !World.IsDisposed)
         {
             rb.pendingVelocity = rb.jitter.Velocity;
             rb.pendingAngularVelocity = rb.jitter.AngularVelocity;
             World.Remove(rb.jitter);
-            rb.jitter = null;
         }
+
+        rb.jitter = null;
 
         bodies.Remove(rb);
         rb.world = null;
@@ -148,7 +154,7 @@ public sealed partial class PhysicsWorld
     /// <summary>Re-homes colliders whose shapes or owning body changed; recomputes body masses.</summary>
     internal void EnsureStructure()
     {
-        if (!structureDirty)
+        if (!structureDirty || World.IsDisposed)
         {
             return;
         }
@@ -270,6 +276,15 @@ public sealed partial class PhysicsWorld
     /// <summary>Takes a collider's shapes out of the world; its running contacts end (exits are queued).</summary>
     private void Detach(Collider c)
     {
+        if (World.IsDisposed)
+        {
+            c.shapes.Clear();
+            c.rawShapes.Clear();
+            c.ownBody = null;
+            c.body = null;
+            return;
+        }
+
         if (c.shapes.Count == 0 && c.ownBody is null)
         {
             c.body = null;

@@ -201,7 +201,8 @@ public sealed partial class PhysicsWorld : EngineSystem, IDisposable
                 return false;
             }
 
-            if (ca.body is { detectCollisions: false } || cb.body is { detectCollisions: false })
+            if (ca.body is { detectCollisions: false } || cb.body is { detectCollisions: false } ||
+                ca is CharacterController { detectCollisions: false } || cb is CharacterController { detectCollisions: false })
             {
                 return false;
             }

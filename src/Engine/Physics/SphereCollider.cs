@@ -19,22 +19,14 @@ public sealed class SphereCollider : Collider
     public Vector3 center
     {
         get => centerField;
-        set
-        {
-            centerField = value;
-            MarkShapeChanged();
-        }
+        set => SetShape(ref centerField, value);
     }
 
     /// <summary>The radius in metres before scale. Default 0.5.</summary>
     public float radius
     {
         get => radiusField;
-        set
-        {
-            radiusField = value;
-            MarkShapeChanged();
-        }
+        set => SetShape(ref radiusField, value);
     }
 
     internal override Vector3 LocalCenter => centerField;
