@@ -58,9 +58,7 @@ internal sealed partial class PhysicsQueries
             return 0;
         }
 
-        Begin(layerMask, query);
-        origin = from;
-        direction = dir;
+        BeginCollecting(from, dir, layerMask, query);
         if (float.IsPositiveInfinity(maxDistance))
         {
             Tree.SweepCastSphere(radius, from, dir, sweepPre, sweepPostCollect, out _, out _, out _, out _, out _);

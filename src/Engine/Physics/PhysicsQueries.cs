@@ -48,6 +48,13 @@ internal sealed partial class PhysicsQueries
         hits.Clear();
     }
 
+    private void BeginCollecting(Vector3 from, Vector3 dir, int layerMask, QueryTriggerInteraction query)
+    {
+        Begin(layerMask, query);
+        origin = from;
+        direction = dir;
+    }
+
     private bool AcceptProxy(IDynamicTreeProxy proxy)
     {
         if (proxy is not IColliderShape shape)
@@ -131,9 +138,7 @@ internal sealed partial class PhysicsQueries
             return 0;
         }
 
-        Begin(layerMask, query);
-        origin = from;
-        direction = dir;
+        BeginCollecting(from, dir, layerMask, query);
         if (float.IsPositiveInfinity(maxDistance))
         {
             Tree.RayCast(from, dir, rayPre, rayPostCollect, out _, out _, out _);

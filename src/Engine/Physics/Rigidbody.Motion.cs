@@ -113,6 +113,9 @@ public sealed partial class Rigidbody
         }
     }
 
+    /// <summary>The rotation of the inertia tensor's principal axes relative to the body: the colliders' own axes.</summary>
+    public Quaternion inertiaTensorRotation => Quaternion.Identity;
+
     /// <summary>Moves a kinematic body to <paramref name="position"/> during the next step, pushing what is in the way; teleports a dynamic one.</summary>
     public void MovePosition(Vector3 position)
     {

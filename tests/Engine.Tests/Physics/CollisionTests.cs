@@ -263,4 +263,26 @@ public class CollisionTests
         Assert.True(crate.transform.position.Z > 0.05f);
         Assert.True(rb.inertiaTensor.X > 0f);
     }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(90f)]
+    public void InertiaFollowsMassAndStaysInTheBodysOwnAxes(float yaw)
+    {
+        using var h = new GameHarness();
+        PhysicsApi.gravity = Vector3.Zero;
+        var box = Build.Box("Box", Vector3.Zero, new Vector3(1f, 2f, 3f));
+        box.transform.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathF.PI / 180f);
+        var rb = Build.Body(box);
+        rb.mass = 12f;
+        h.Step();
+
+        // A solid box: I = m (b² + c²) / 12 about each axis.
+        var inertia = rb.inertiaTensor;
+        Assert.Equal(13f, inertia.X, 1);
+        Assert.Equal(10f, inertia.Y, 1);
+        Assert.Equal(5f, inertia.Z, 1);
+        Assert.Equal(Quaternion.Identity, rb.inertiaTensorRotation);
+        Assert.Equal(rb.position, rb.worldCenterOfMass);
+    }
 }
