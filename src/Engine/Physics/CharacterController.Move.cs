@@ -51,6 +51,11 @@ public sealed partial class CharacterController
         var flags = CollisionFlags.None;
         ground = null;
         var centre = start + ride + offset;
+        if (enableOverlapRecovery)
+        {
+            centre += w.Queries.Depenetrate(this, r, half, centre);
+        }
+
         var horizontal = new Vector3(motion.X, 0f, motion.Z);
         var up = MathF.Max(motion.Y, 0f);
         var down = MathF.Min(motion.Y, 0f);

@@ -40,7 +40,7 @@ public sealed partial class CharacterController : CapsuleColliderBase
     /// <summary>Whether other bodies collide with the controller. Default true.</summary>
     public bool detectCollisions { get; set; } = true;
 
-    /// <summary>Kept for compatibility; the controller always pushes itself out of what it starts inside.</summary>
+    /// <summary>Whether a move first pushes the capsule out of solid colliders it overlaps. Default true.</summary>
     public bool enableOverlapRecovery { get; set; } = true;
 
     internal override bool IsMover => true;

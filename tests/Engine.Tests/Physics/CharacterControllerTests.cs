@@ -156,4 +156,20 @@ public class CharacterControllerTests
         h.Step(20);
         Assert.True(ball.transform.position.Z < -0.1f, "the ball was pushed away from the capsule");
     }
+
+    [Fact]
+    public void AMoveStartingInsideABoxFirstPushesTheCapsuleOut()
+    {
+        using var h = new GameHarness();
+        Build.Floor();
+        Build.Box("Crate", new Vector3(0.7f, 0.5f, 0f), Vector3.One);
+        var cc = Player(new Vector3(0f, 0.05f, 0f));
+        h.Step();
+
+        cc.Move(new Vector3(0f, -0.01f, 0f));
+
+        // The crate's near face is at x = 0.2, so a 0.4 m capsule has to stand at x = -0.2 or less.
+        Assert.True(cc.transform.position.X < -0.19f, $"still inside at {cc.transform.position}");
+        Assert.InRange(cc.transform.position.Y, -0.01f, 0.1f);
+    }
 }
