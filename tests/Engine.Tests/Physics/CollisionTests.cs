@@ -285,4 +285,34 @@ public class CollisionTests
         Assert.Equal(Quaternion.Identity, rb.inertiaTensorRotation);
         Assert.Equal(rb.position, rb.worldCenterOfMass);
     }
+
+    [Theory]
+    [InlineData("none", true)]
+    [InlineData("ignore pair", false)]
+    [InlineData("body detects nothing", false)]
+    [InlineData("ignore then restore", true)]
+    public void PairsCanBeSwitchedOffOneByOne(string how, bool lands)
+    {
+        using var h = new GameHarness();
+        var floor = Build.Floor();
+        var ball = Build.Sphere("Ball", new Vector3(0f, 1f, 0f), 0.5f);
+        var rb = Build.Body(ball);
+        switch (how)
+        {
+            case "ignore pair":
+                PhysicsApi.IgnoreCollision(ball, floor);
+                break;
+            case "body detects nothing":
+                rb.detectCollisions = false;
+                break;
+            case "ignore then restore":
+                PhysicsApi.IgnoreCollision(ball, floor);
+                PhysicsApi.IgnoreCollision(ball, floor, false);
+                break;
+        }
+
+        h.StepSeconds(1);
+        Assert.Equal(lands, ball.transform.position.Y > 0f);
+        Assert.Equal(how == "ignore pair", PhysicsApi.GetIgnoreCollision(floor, ball));
+    }
 }
