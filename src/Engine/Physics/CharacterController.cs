@@ -38,9 +38,11 @@ public sealed partial class CharacterController : CapsuleColliderBase
     public Vector3 velocity { get; private set; }
 
     /// <summary>Whether other bodies collide with the controller. Default true.</summary>
+    [field: SerializeField]
     public bool detectCollisions { get; set; } = true;
 
     /// <summary>Whether a move first pushes the capsule out of solid colliders it overlaps. Default true.</summary>
+    [field: SerializeField]
     public bool enableOverlapRecovery { get; set; } = true;
 
     internal override bool IsMover => true;

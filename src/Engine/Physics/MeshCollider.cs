@@ -15,7 +15,10 @@ public sealed class MeshCollider : Collider
     [SerializeField]
     private bool convexField;
 
+    [SerializeField]
     private Vector3[] vertices = [];
+
+    [SerializeField]
     private int[] triangles = [];
 
     /// <summary>Use the convex hull of the vertices instead of the triangles. Default false.</summary>

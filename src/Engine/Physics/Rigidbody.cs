@@ -158,12 +158,15 @@ public sealed partial class Rigidbody : Behaviour
     }
 
     /// <summary>The fastest the body may spin, in radians per second. Default 7.</summary>
+    [field: SerializeField]
     public float maxAngularVelocity { get; set; } = 7f;
 
     /// <summary>Whether the body takes part in collisions at all; its colliders still answer queries. Default true.</summary>
+    [field: SerializeField]
     public bool detectCollisions { get; set; } = true;
 
     /// <summary>Kept for compatibility; bodies are drawn at their last physics pose.</summary>
+    [field: SerializeField]
     public RigidbodyInterpolation interpolation { get; set; }
 
     protected internal override void OnEnable() => PhysicsWorld.ForCurrent().Register(this);

@@ -315,4 +315,28 @@ public class CollisionTests
         Assert.Equal(lands, ball.transform.position.Y > 0f);
         Assert.Equal(how == "ignore pair", PhysicsApi.GetIgnoreCollision(floor, ball));
     }
+
+    [Fact]
+    public void ACopyOfAnObjectKeepsItsColliderAndBodySettings()
+    {
+        using var h = new GameHarness();
+        var ground = Build.CubeMesh("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(20f, 1f, 20f), convex: false);
+        var crate = Build.Box("Crate", new Vector3(0f, 2f, 0f), new Vector3(0.5f, 1.5f, 0.5f));
+        var rb = Build.Body(crate);
+        rb.mass = 3f;
+        rb.maxAngularVelocity = 20f;
+
+        var groundCopy = EngineObject.Instantiate(ground.gameObject, new Vector3(50f, -0.5f, 0f), Quaternion.Identity);
+        var copy = EngineObject.Instantiate(crate.gameObject, new Vector3(50f, 2f, 0f), Quaternion.Identity);
+        h.StepSeconds(1.5);
+
+        var box = copy.GetComponent<BoxCollider>()!;
+        var body = copy.GetComponent<Rigidbody>()!;
+        Assert.Equal(new Vector3(0.5f, 1.5f, 0.5f), box.size);
+        Assert.Equal(3f, body.mass);
+        Assert.Equal(20f, body.maxAngularVelocity);
+        Assert.Equal(groundCopy.GetComponent<MeshCollider>()!.meshTriangles.Count, ground.meshTriangles.Count);
+        Assert.InRange(copy.transform.position.Y, 0.7f, 0.8f);
+        Assert.InRange(crate.transform.position.Y, 0.7f, 0.8f);
+    }
 }
