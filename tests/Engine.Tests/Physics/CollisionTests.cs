@@ -339,4 +339,27 @@ public class CollisionTests
         Assert.InRange(copy.transform.position.Y, 0.7f, 0.8f);
         Assert.InRange(crate.transform.position.Y, 0.7f, 0.8f);
     }
+
+    /// <summary>Moves its object along X in Update, as a tween would, whatever the fixed step.</summary>
+    public sealed class TweenLike : MonoBehaviour
+    {
+        protected internal override void Update() => transform.position += new Vector3(1.2f * Time.deltaTime, 0f, 0f);
+    }
+
+    [Fact]
+    public void AKinematicBodyMovedThroughItsTransformStillCarriesWhatRestsOnIt()
+    {
+        using var h = new GameHarness();
+        var platform = Build.Box("Platform", new Vector3(0f, 1f, 0f), new Vector3(4f, 0.2f, 4f));
+        Build.Body(platform, kinematic: true);
+        platform.gameObject.AddComponent<TweenLike>();
+        var crate = Build.Box("Crate", new Vector3(0f, 1.4f, 0f), new Vector3(0.5f));
+        Build.Body(crate);
+
+        h.StepSeconds(2);
+
+        Assert.True(platform.transform.position.X > 2f);
+        Assert.True(crate.transform.position.Y > 1.2f, "the crate stays on the platform");
+        Assert.True(crate.transform.position.X > 1.5f, $"the crate was carried only to x = {crate.transform.position.X:F2}");
+    }
 }

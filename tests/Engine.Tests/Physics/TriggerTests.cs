@@ -151,5 +151,39 @@ public class TriggerTests
         Assert.Equal(1, handLog.Count("TriggerExit"));
     }
 
+    [Fact]
+    public void EveryBehaviourOnBothObjectsAndOnTheBodysObjectHearsTheMessages()
+    {
+        using var h = new GameHarness();
+        var carrier = new GameObject("Carrier");
+        var carrierBody = carrier.AddComponent<Rigidbody>();
+        carrierBody.isKinematic = true;
+        var carrierLog = carrier.AddComponent<PhysicsEventLog>();
+        var sensor = Build.Box("Sensor", Vector3.Zero, Vector3.One, trigger: true);
+        sensor.transform.SetParent(carrier.transform, false);
+        sensor.transform.localPosition = new Vector3(2f, 0f, 0f);
+        var first = sensor.gameObject.AddComponent<PhysicsEventLog>();
+        var second = sensor.gameObject.AddComponent<PhysicsEventLog>();
+        var rock = Build.Sphere("Rock", new Vector3(2f, 0f, 0f), 0.3f);
+        var rockLog = rock.gameObject.AddComponent<PhysicsEventLog>();
+
+        h.Step(3);
+
+        Assert.Same(carrierBody, sensor.attachedRigidbody);
+        Assert.Equal("TriggerEnter:Rock", first.events[0]);
+        Assert.Equal("TriggerEnter:Rock", second.events[0]);
+        Assert.Equal("TriggerEnter:Rock", carrierLog.events[0]);
+        Assert.Equal("TriggerEnter:Sensor", rockLog.events[0]);
+
+        // Moving the carrier takes its child trigger along.
+        carrier.transform.position = new Vector3(0f, 5f, 0f);
+        h.Step(3);
+        Assert.Equal(1, first.Count("TriggerExit"));
+        Assert.Equal(1, carrierLog.Count("TriggerExit"));
+        Assert.True(PhysicsApi.Raycast(new Vector3(2f, 10f, 0f), -Vector3.UnitY, out var hit, 20f, PhysicsApi.AllLayers, QueryTriggerInteraction.Collide));
+        Assert.Same(sensor, hit.collider);
+        Assert.Equal(5.5f, hit.point.Y, 2);
+    }
+
     private static Vector3 AbsAxes(Vector3 v) => new(MathF.Abs(v.X), MathF.Abs(v.Y), MathF.Abs(v.Z));
 }
