@@ -33,6 +33,7 @@ public sealed partial class PhysicsWorld
         public (ulong, ulong) LastShapes;
         public int EnterStamp;
         public bool Listed;
+        public bool Entered;
     }
 
     // Raised inside Step, once per body of the arbiter: the pair table makes the second call a no-op.
@@ -54,6 +55,7 @@ public sealed partial class PhysicsWorld
             pair.B = b;
             pair.Key = pairKey;
             pair.ShapeCount = 0;
+            pair.Entered = false;
             colliderPairs[pairKey] = pair;
         }
 
@@ -144,11 +146,14 @@ public sealed partial class PhysicsWorld
                     continue;
                 }
 
+                pair.Entered = true;
                 FillCollisions(pair, true);
                 SendCollision(Callbacks.OnCollisionEnter, pair);
             }
-            else
+            else if (pair.Entered)
             {
+                // A contact that ended before its enter went out is never reported at all.
+                pair.Entered = false;
                 pair.ForA.count = 0;
                 pair.ForB.count = 0;
                 SendCollision(Callbacks.OnCollisionExit, pair);

@@ -14,6 +14,7 @@ public sealed partial class PhysicsWorld
     private readonly Dictionary<ulong, TriggerPair> triggerPairs = new(64);
     private readonly List<TriggerPair> triggerActive = new(64);
     private readonly List<TriggerPair> triggerLeft = new(16);
+    private readonly List<TriggerPair> triggerDispatch = new(64);
     private readonly List<IDynamicTreeProxy> triggerCandidates = new(32);
     private readonly Stack<TriggerPair> triggerPool = new();
     private int triggerStamp;
@@ -133,10 +134,36 @@ public sealed partial class PhysicsWorld
 
     private void DispatchTriggerEvents()
     {
-        var stamp = triggerStamp;
-        for (var i = 0; i < triggerActive.Count; i++)
+        // Exits first: a collider switched off and on again before this step leaves its old pair here.
+        for (var i = 0; i < triggerLeft.Count; i++)
         {
-            var pair = triggerActive[i];
+            var pair = triggerLeft[i];
+            SendToSide(Callbacks.OnTriggerExit, pair.Trigger, pair.Other, null);
+            SendToSide(Callbacks.OnTriggerExit, pair.Other, pair.Trigger, null);
+        }
+
+        for (var i = 0; i < triggerLeft.Count; i++)
+        {
+            var pair = triggerLeft[i];
+            pair.Trigger = null!;
+            pair.Other = null!;
+            triggerPool.Push(pair);
+        }
+
+        triggerLeft.Clear();
+
+        // Callbacks may switch colliders off, which edits the live lists: walk a copy.
+        var stamp = triggerStamp;
+        triggerDispatch.Clear();
+        triggerDispatch.AddRange(triggerActive);
+        for (var i = 0; i < triggerDispatch.Count; i++)
+        {
+            var pair = triggerDispatch[i];
+            if (pair.Trigger is null || pair.Stamp != stamp || !triggerPairs.ContainsKey(pair.Key))
+            {
+                continue;
+            }
+
             var kind = pair.EnterStamp == stamp ? Callbacks.OnTriggerEnter : Callbacks.OnTriggerStay;
             if (kind == Callbacks.OnTriggerStay && !Listens(pair.Trigger, kind) && !Listens(pair.Other, kind))
             {
@@ -147,16 +174,6 @@ public sealed partial class PhysicsWorld
             SendToSide(kind, pair.Other, pair.Trigger, null);
         }
 
-        for (var i = 0; i < triggerLeft.Count; i++)
-        {
-            var pair = triggerLeft[i];
-            SendToSide(Callbacks.OnTriggerExit, pair.Trigger, pair.Other, null);
-            SendToSide(Callbacks.OnTriggerExit, pair.Other, pair.Trigger, null);
-            pair.Trigger = null!;
-            pair.Other = null!;
-            triggerPool.Push(pair);
-        }
-
-        triggerLeft.Clear();
+        triggerDispatch.Clear();
     }
 }

@@ -185,5 +185,22 @@ public class TriggerTests
         Assert.Equal(5.5f, hit.point.Y, 2);
     }
 
+    [Fact]
+    public void SwitchingABodyOffAndOnInsideATriggerLeavesItInside()
+    {
+        using var h = new GameHarness();
+        var zone = Build.Box("Zone", Vector3.Zero, new Vector3(2f), trigger: true);
+        var log = zone.gameObject.AddComponent<PhysicsEventLog>();
+        var mover = Build.Box("Mover", Vector3.Zero, new Vector3(0.5f));
+        Build.Body(mover, kinematic: true);
+        h.Step(3);
+
+        mover.gameObject.SetActive(false);
+        mover.gameObject.SetActive(true);
+        h.Step(3);
+
+        Assert.Equal("TriggerEnter:Mover TriggerStay:Mover TriggerExit:Mover TriggerEnter:Mover TriggerStay:Mover", log.Summary());
+    }
+
     private static Vector3 AbsAxes(Vector3 v) => new(MathF.Abs(v.X), MathF.Abs(v.Y), MathF.Abs(v.Z));
 }
