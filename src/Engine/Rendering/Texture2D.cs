@@ -8,22 +8,20 @@ namespace MonsterArcade.Engine.Rendering;
 /// </summary>
 public sealed class Texture2D : Texture
 {
-    private readonly Color32[] pixels;
+    private readonly Color[] pixels;
 
     public Texture2D(int width, int height)
         : base(width, height)
     {
-        pixels = new Color32[width * height];
+        pixels = new Color[width * height];
     }
-
-    public Color32 GetPixel32(int x, int y) => pixels[Index(x, y)];
 
     public Color GetPixel(int x, int y) => pixels[Index(x, y)];
 
     public void SetPixel(int x, int y, Color color) => pixels[Index(x, y)] = color;
 
     /// <summary>Copies all pixels, bottom row first; the length must be width x height.</summary>
-    public void SetPixels32(ReadOnlySpan<Color32> values)
+    public void SetPixels(ReadOnlySpan<Color> values)
     {
         if (values.Length != pixels.Length)
         {
@@ -33,12 +31,12 @@ public sealed class Texture2D : Texture
         values.CopyTo(pixels);
     }
 
-    public Color32[] GetPixels32() => (Color32[])pixels.Clone();
+    public Color[] GetPixels() => (Color[])pixels.Clone();
 
     /// <summary>Marks the pixels changed so the next frame uploads them.</summary>
     public void Apply() => version++;
 
-    internal ReadOnlySpan<Color32> Pixels => pixels;
+    internal ReadOnlySpan<Color> Pixels => pixels;
 
     private int Index(int x, int y) => Math.Clamp(y, 0, height - 1) * width + Math.Clamp(x, 0, width - 1);
 }
