@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace MonsterArcade.Engine.Raylib.Rendering;
@@ -54,7 +53,7 @@ internal sealed unsafe class GeometryBatch : IDisposable
     /// Triangles are appended as they are: the cull face is flipped for the whole frame, not per batch.
     /// </summary>
     public void Append(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals, ReadOnlySpan<Vector2> uvs,
-        ReadOnlySpan<int> indices, in Matrix4x4 model, in Matrix4x4 normalMatrix, Color albedo, Vector3 emission)
+        ReadOnlySpan<int> indices, in Matrix4x4 model, in Matrix4x4 normalMatrix, Color albedo, Vector3 emission, bool flipV = true)
     {
         var baseVertex = vertexCount;
         var v = mesh.Vertices + baseVertex * 3;
@@ -85,7 +84,7 @@ internal sealed unsafe class GeometryBatch : IDisposable
             if (hasUvs)
             {
                 t[0] = uvs[i].X;
-                t[1] = 1f - uvs[i].Y; // textures are stored top row first
+                t[1] = flipV ? 1f - uvs[i].Y : uvs[i].Y; // images are stored top row first, render textures bottom first
             }
             else
             {
@@ -117,13 +116,14 @@ internal sealed unsafe class GeometryBatch : IDisposable
     }
 
     /// <summary>Appends one quad of four world-space corners (engine frame) with its own colour, for particles and lines.</summary>
-    public void AppendQuad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 normal, Color colour)
+    /// <remarks>a-b is the first edge (colour <paramref name="first"/>), d-c the last (colour <paramref name="last"/>).</remarks>
+    public void AppendQuad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 normal, Color first, Color last)
     {
         var baseVertex = vertexCount;
-        Corner(baseVertex, a, normal, 0f, 1f, colour);
-        Corner(baseVertex + 1, b, normal, 0f, 0f, colour);
-        Corner(baseVertex + 2, c, normal, 1f, 0f, colour);
-        Corner(baseVertex + 3, d, normal, 1f, 1f, colour);
+        Corner(baseVertex, a, normal, 0f, 1f, first);
+        Corner(baseVertex + 1, b, normal, 0f, 0f, first);
+        Corner(baseVertex + 2, c, normal, 1f, 0f, last);
+        Corner(baseVertex + 3, d, normal, 1f, 1f, last);
         var dst = mesh.Indices + indexCount;
         dst[0] = (ushort)baseVertex;
         dst[1] = (ushort)(baseVertex + 1);
@@ -154,8 +154,6 @@ internal sealed unsafe class GeometryBatch : IDisposable
         view.TriangleCount = indexCount / 3;
         RL.DrawMesh(view, material, Matrix4x4.Identity);
     }
-
-    public void Redraw(Material material) { var view = mesh; view.VertexCount = vertexCount; view.TriangleCount = indexCount / 3; RL.DrawMesh(view, material, Matrix4x4.Identity); }
 
     public void Dispose()
     {
