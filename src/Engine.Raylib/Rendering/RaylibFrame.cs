@@ -1,4 +1,6 @@
 using System.Numerics;
+using Raylib_cs;
+using EngineCamera = MonsterArcade.Engine.Rendering.Camera;
 using EColor = MonsterArcade.Engine.Core.Color;
 using RColor = Raylib_cs.Color;
 
@@ -21,6 +23,19 @@ internal static class RaylibFrame
     /// transform, transposed into raylib's column layout.
     /// </summary>
     public static Matrix4x4 ModelMatrix(in Matrix4x4 localToWorld) => Matrix4x4.Transpose(localToWorld * MirrorZ);
+
+    /// <summary>raylib's camera for an engine camera: the same eye, target and up, mirrored (orthographic height = 2 x size).</summary>
+    public static Camera3D Camera(EngineCamera camera)
+    {
+        var t = camera.transform;
+        var pos = t.position;
+        return new Camera3D(
+            Mirror(pos),
+            Mirror(pos + t.forward),
+            Mirror(t.up),
+            camera.orthographic ? camera.orthographicSize * 2f : camera.fieldOfView,
+            camera.orthographic ? CameraProjection.Orthographic : CameraProjection.Perspective);
+    }
 
     public static RColor ToRaylib(EColor c) => new(
         (byte)Math.Clamp((int)MathF.Round(c.r * 255f), 0, 255),

@@ -129,14 +129,7 @@ internal sealed partial class SceneRenderer : IDisposable
 
         Clear(camera, system.Settings, px, targetHeight - py - ph, pw, ph);
         var view = new CameraView(camera, pw / (float)ph);
-        var pos = camera.transform.position;
-        var rl = new Camera3D(
-            RaylibFrame.Mirror(pos),
-            RaylibFrame.Mirror(pos + camera.transform.forward),
-            RaylibFrame.Mirror(camera.transform.up),
-            camera.fieldOfView,
-            camera.orthographic ? CameraProjection.Orthographic : CameraProjection.Perspective);
-        RL.BeginMode3D(rl);
+        RL.BeginMode3D(RaylibFrame.Camera(camera));
         if (partial)
         {
             Rlgl.Viewport(px, py, pw, ph);
