@@ -11,6 +11,7 @@ namespace MonsterArcade.Engine.Audio;
 public sealed class AudioSource : Behaviour
 {
     /// <summary>The clip <see cref="Play"/> plays.</summary>
+    [field: SerializeField]
     public AudioClip? clip { get; set; }
 
     /// <summary>0..1. Default 1.</summary>
@@ -28,12 +29,15 @@ public sealed class AudioSource : Behaviour
     }
 
     /// <summary>Whether <see cref="Play"/> repeats the clip. Default false.</summary>
+    [field: SerializeField]
     public bool loop { get; set; }
 
     /// <summary>Silences the source while keeping it playing. Default false.</summary>
+    [field: SerializeField]
     public bool mute { get; set; }
 
     /// <summary>Plays <see cref="clip"/> whenever the source is enabled. Default true.</summary>
+    [field: SerializeField]
     public bool playOnAwake { get; set; } = true;
 
     /// <summary>0 = heard everywhere alike (2D), 1 = fully attenuated and panned by position (3D). Default 0.</summary>
@@ -44,14 +48,18 @@ public sealed class AudioSource : Behaviour
     }
 
     /// <summary>Distance in metres within which a spatial source is at full volume. Default 1.</summary>
+    [field: SerializeField]
     public float minDistance { get; set; } = 1f;
 
     /// <summary>Distance in metres at and beyond which a spatial source is silent. Default 500.</summary>
+    [field: SerializeField]
     public float maxDistance { get; set; } = 500f;
 
+    [field: SerializeField]
     public AudioRolloffMode rolloffMode { get; set; } = AudioRolloffMode.Logarithmic;
 
     /// <summary>Kept for familiarity; every voice is played.</summary>
+    [field: SerializeField]
     public int priority { get; set; } = 128;
 
     /// <summary>True while this source's own voice or any of its one-shots is playing (paused counts as not).</summary>
@@ -60,8 +68,11 @@ public sealed class AudioSource : Behaviour
     /// <summary>Seconds into the clip of the source's own voice; 0 when it is not playing.</summary>
     public float time => AudioSystem.Current.TimeOf(this);
 
+    [SerializeField]
     private float volumeValue = 1f;
+    [SerializeField]
     private float pitchValue = 1f;
+    [SerializeField]
     private float blendValue;
 
     /// <summary>Plays <see cref="clip"/> from the start on the source's own voice, replacing what it was playing.</summary>

@@ -9,6 +9,7 @@ namespace MonsterArcade.Engine.Rendering;
 public sealed class Billboard : Behaviour
 {
     /// <summary>Keep the object upright and turn only about Y. Default false.</summary>
+    [field: SerializeField]
     public bool lockUpright { get; set; }
 
     protected internal override void OnEnable() => RenderSystem.Current.Add(this);

@@ -10,36 +10,47 @@ namespace MonsterArcade.Engine.Rendering;
 public sealed partial class Camera : Behaviour
 {
     /// <summary>Vertical field of view in degrees (perspective). Default 60.</summary>
+    [field: SerializeField]
     public float fieldOfView { get; set; } = 60f;
 
     /// <summary>Distance of the near clipping plane in metres. Default 0.3.</summary>
+    [field: SerializeField]
     public float nearClipPlane { get; set; } = 0.3f;
 
     /// <summary>Distance of the far clipping plane in metres. Default 1000.</summary>
+    [field: SerializeField]
     public float farClipPlane { get; set; } = 1000f;
 
     /// <summary>Parallel projection instead of perspective. Default false.</summary>
+    [field: SerializeField]
     public bool orthographic { get; set; }
 
     /// <summary>Half the view's height in metres when orthographic. Default 5.</summary>
+    [field: SerializeField]
     public float orthographicSize { get; set; } = 5f;
 
     /// <summary>What is drawn behind the scene. Default <see cref="CameraClearFlags.Skybox"/> (the sky gradient).</summary>
+    [field: SerializeField]
     public CameraClearFlags clearFlags { get; set; } = CameraClearFlags.Skybox;
 
     /// <summary>Clear colour for <see cref="CameraClearFlags.SolidColor"/>.</summary>
+    [field: SerializeField]
     public Color backgroundColor { get; set; } = new(0.19f, 0.3f, 0.47f, 1f);
 
     /// <summary>Bit mask of the layers drawn. Default all (-1).</summary>
+    [field: SerializeField]
     public int cullingMask { get; set; } = -1;
 
     /// <summary>Draw order among cameras; lower first. Default 0.</summary>
+    [field: SerializeField]
     public float depth { get; set; }
 
     /// <summary>Image to draw into instead of the window; null draws to the window.</summary>
+    [field: SerializeField]
     public RenderTexture? targetTexture { get; set; }
 
     /// <summary>Normalised part of the target drawn into. Default the whole target (0, 0, 1, 1).</summary>
+    [field: SerializeField]
     public Rect rect { get; set; } = new(0f, 0f, 1f, 1f);
 
     private float? aspectOverride;

@@ -9,7 +9,9 @@ namespace MonsterArcade.Engine.Rendering;
 /// </summary>
 public sealed class LineRenderer : Renderer
 {
+    [SerializeField]
     private Vector3[] points = new Vector3[2];
+    [SerializeField]
     private int pointCount = 2;
 
     /// <summary>Number of points used. Setting it keeps the existing points and adds zero points.</summary>
@@ -34,22 +36,29 @@ public sealed class LineRenderer : Renderer
     }
 
     /// <summary>Points are world positions (default) or positions local to the object.</summary>
+    [field: SerializeField]
     public bool useWorldSpace { get; set; } = true;
 
     /// <summary>Joins the last point back to the first.</summary>
+    [field: SerializeField]
     public bool loop { get; set; }
 
     /// <summary>Width in metres at the first point. Default 1.</summary>
+    [field: SerializeField]
     public float startWidth { get; set; } = 1f;
 
     /// <summary>Width in metres at the last point. Default 1.</summary>
+    [field: SerializeField]
     public float endWidth { get; set; } = 1f;
 
     /// <summary>Scales both widths. Default 1.</summary>
+    [field: SerializeField]
     public float widthMultiplier { get; set; } = 1f;
 
+    [field: SerializeField]
     public Color startColor { get; set; } = new(1f, 1f, 1f, 1f);
 
+    [field: SerializeField]
     public Color endColor { get; set; } = new(1f, 1f, 1f, 1f);
 
     public void SetPosition(int index, Vector3 position)

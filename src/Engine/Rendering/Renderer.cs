@@ -8,6 +8,7 @@ namespace MonsterArcade.Engine.Rendering;
 /// </summary>
 public abstract class Renderer : Behaviour
 {
+    [SerializeField]
     private Material? shared;
     private bool ownsMaterial;
 
@@ -58,12 +59,15 @@ public abstract class Renderer : Behaviour
     }
 
     /// <summary>Order among transparent renderers: higher draws later (on top). Default 0.</summary>
+    [field: SerializeField]
     public int sortingOrder { get; set; }
 
     /// <summary>Kept for familiarity; the renderer draws no shadows.</summary>
+    [field: SerializeField]
     public bool receiveShadows { get; set; } = true;
 
     /// <summary>Kept for familiarity; the renderer draws no shadows.</summary>
+    [field: SerializeField]
     public ShadowCastingMode shadowCastingMode { get; set; } = ShadowCastingMode.On;
 
     /// <summary>True when the last drawn frame showed this renderer in some camera.</summary>

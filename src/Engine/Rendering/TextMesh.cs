@@ -10,19 +10,25 @@ namespace MonsterArcade.Engine.Rendering;
 /// </summary>
 public sealed class TextMesh : Behaviour
 {
+    [field: SerializeField]
     public string text { get; set; } = "";
 
     /// <summary>Font size in points; 0 means 13. Default 0.</summary>
+    [field: SerializeField]
     public int fontSize { get; set; }
 
     /// <summary>Metres per point-tenth; see the class remarks. Default 1.</summary>
+    [field: SerializeField]
     public float characterSize { get; set; } = 1f;
 
+    [field: SerializeField]
     public Color color { get; set; } = new(1f, 1f, 1f, 1f);
 
     /// <summary>Which point of the block sits at the transform. Default upper-left.</summary>
+    [field: SerializeField]
     public TextAnchor anchor { get; set; } = TextAnchor.UpperLeft;
 
+    [field: SerializeField]
     public TextAlignment alignment { get; set; } = TextAlignment.Left;
 
     /// <summary>Line height in metres at the object's scale.</summary>

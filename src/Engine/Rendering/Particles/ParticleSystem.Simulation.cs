@@ -68,7 +68,6 @@ public sealed partial class ParticleSystem
             dt = -delayLeft;
         }
 
-        var before = time;
         time += dt;
         if (emission.enabled)
         {
@@ -76,7 +75,7 @@ public sealed partial class ParticleSystem
             var whole = (int)emitCarry;
             emitCarry -= whole;
             Emit(whole);
-            FireBursts(before, MathF.Min(time, main.duration));
+            FireBursts(MathF.Min(time, main.duration));
         }
 
         if (time >= main.duration)
@@ -87,7 +86,7 @@ public sealed partial class ParticleSystem
                 ResetBursts();
                 if (emission.enabled)
                 {
-                    FireBursts(-1e-6f, time);
+                    FireBursts(time);
                 }
             }
             else
@@ -98,8 +97,8 @@ public sealed partial class ParticleSystem
         }
     }
 
-    // Fires the bursts whose repeat times fall in (from, to].
-    private void FireBursts(float from, float to)
+    // Fires every burst repeat due by <paramref name="to"/> seconds into the cycle that has not fired yet.
+    private void FireBursts(float to)
     {
         var bursts = emission.Bursts;
         var fired = emission.Fired;
@@ -116,10 +115,7 @@ public sealed partial class ParticleSystem
                 }
 
                 fired[b]++;
-                if (at > from || (from < 0f && at >= 0f))
-                {
-                    Emit((int)MathF.Round(burst.count.Evaluate(NextUnit())));
-                }
+                Emit((int)MathF.Round(burst.count.Evaluate(NextUnit())));
             }
         }
     }

@@ -21,26 +21,30 @@ public sealed partial class ParticleSystem : Behaviour
     private bool emitting;
     private float delayLeft;
 
-    public ParticleSystem()
-    {
-        main = new MainModule();
-        emission = new EmissionModule();
-        shape = new ShapeModule();
-        sizeOverLifetime = new SizeOverLifetimeModule();
-        colorOverLifetime = new ColorOverLifetimeModule();
-    }
+    // Settings live in plain fields so copies of an object (Instantiate) carry them, each copy its own modules.
+    [SerializeField]
+    private MainModule mainModule = new();
+    [SerializeField]
+    private EmissionModule emissionModule = new();
+    [SerializeField]
+    private ShapeModule shapeModule = new();
+    [SerializeField]
+    private SizeOverLifetimeModule sizeModule = new();
+    [SerializeField]
+    private ColorOverLifetimeModule colorModule = new();
 
-    public MainModule main { get; }
+    public MainModule main => mainModule;
 
-    public EmissionModule emission { get; }
+    public EmissionModule emission => emissionModule;
 
-    public ShapeModule shape { get; }
+    public ShapeModule shape => shapeModule;
 
-    public SizeOverLifetimeModule sizeOverLifetime { get; }
+    public SizeOverLifetimeModule sizeOverLifetime => sizeModule;
 
-    public ColorOverLifetimeModule colorOverLifetime { get; }
+    public ColorOverLifetimeModule colorOverLifetime => colorModule;
 
     /// <summary>Tint and texture of the particles (stands in for a particle renderer's material); null draws soft dots.</summary>
+    [field: SerializeField]
     public Material? material { get; set; }
 
     /// <summary>Seconds into the current cycle of <see cref="MainModule.duration"/>.</summary>
