@@ -1,5 +1,6 @@
 using System.Numerics;
 using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Raylib.Hosting;
 using MonsterArcade.Engine.Raylib.Rendering;
 using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.Runtime;

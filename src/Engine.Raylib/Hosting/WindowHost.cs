@@ -57,7 +57,7 @@ public sealed partial class WindowHost : IPlatformBackend
     {
         this.runtime = runtime;
         RaylibLog.Install();
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        var flags = ConfigFlags.ResizableWindow;
         if (hidden)
         {
             flags |= ConfigFlags.HiddenWindow;

@@ -167,8 +167,13 @@ internal sealed partial class SceneRenderer : IDisposable
             case CameraClearFlags.Nothing:
                 break;
             default:
+                // An opaque quad: with blending off software GL does not read the framebuffer back.
                 RL.ClearBackground(RaylibFrame.ToRaylib(settings.skyHorizonColor));
+                Rlgl.DrawRenderBatchActive();
+                Rlgl.DisableColorBlend();
                 RL.DrawRectangleGradientV(x, yTop, w, h, RaylibFrame.ToRaylib(settings.skyTopColor), RaylibFrame.ToRaylib(settings.skyHorizonColor));
+                Rlgl.DrawRenderBatchActive();
+                Rlgl.EnableColorBlend();
                 break;
         }
     }

@@ -1,18 +1,19 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace MonsterArcade.Window.Tests;
+namespace MonsterArcade.Engine.Raylib.Hosting;
 
 /// <summary>
-/// Makes sure a display exists for the window tests: uses DISPLAY when it is set, otherwise starts Xvfb (when it
-/// is installed) on a free display number for the rest of the test run. <see cref="SkipReason"/> says why not.
+/// Makes sure a display exists for window tests and benchmarks on Linux: uses DISPLAY when it is set, otherwise
+/// starts Xvfb (when installed) on a free display number for the life of the process. <see cref="SkipReason"/>
+/// says why not.
 /// </summary>
-public static class VirtualDisplay
+internal static class VirtualDisplay
 {
     private static readonly Lazy<string?> Reason = new(Start);
     private static Process? xvfb;
 
-    /// <summary>Null when a display is available; otherwise why the window tests cannot run.</summary>
+    /// <summary>Null when a display is available; otherwise why no window can be opened.</summary>
     public static string? SkipReason => Reason.Value;
 
     private static string? Start()
