@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Text;
 
-namespace MonsterArcade.Engine.UI.Text;
+namespace MonsterArcade.Engine.UI.Typesetting;
 
 /// <summary>
 /// Splits rich text into styled runs. Tags: <c>&lt;color=#RRGGBB&gt;</c>, <c>&lt;color=#RRGGBBAA&gt;</c> (also

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace MonsterArcade.Engine.UI.Text;
+namespace MonsterArcade.Engine.UI.Typesetting;
 
 /// <summary>
 /// A stretch of text with one style. <see cref="Color"/> is RGBA in [0, 1] when <see cref="HasColor"/>, otherwise
