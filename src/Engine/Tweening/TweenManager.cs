@@ -1,3 +1,5 @@
+using MonsterArcade.Engine.Runtime;
+
 namespace MonsterArcade.Engine.Tweening;
 
 /// <summary>
@@ -10,15 +12,8 @@ internal sealed class TweenManager
     private readonly List<Tween> pending = new(64);
     private bool updating;
 
-    [ThreadStatic]
-    private static TweenManager? ambient;
-
-    /// <summary>The manager of the current runtime (null when none is running).</summary>
-    internal static TweenManager? Current
-    {
-        get => ambient;
-        set => ambient = value;
-    }
+    /// <summary>The manager of the current runtime (null when no runtime is current on this thread).</summary>
+    internal static TweenManager? Current => EngineRuntime.CurrentOrNull?.GetSystem<TweenSystem>().Manager;
 
     internal int ActiveCount
     {
