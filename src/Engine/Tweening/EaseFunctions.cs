@@ -116,7 +116,8 @@ public static class EaseFunctions
         }
 
         var p = period <= 0f ? DefaultPeriod : period;
-        var a = amplitude < 1f ? 1f : amplitude;
+        // The shared default is the back overshoot; elastic curves then use the classic amplitude of 1.
+        var a = amplitude < 1f || amplitude == DefaultOvershoot ? 1f : amplitude;
         var s = p / (2f * MathF.PI) * MathF.Asin(1f / a);
         return (a * MathF.Pow(2f, -10f * t) * MathF.Sin((t - s) * (2f * MathF.PI) / p)) + 1f;
     }

@@ -255,6 +255,11 @@ public sealed class Sequence : Tween
 
     private void Visit(SequenceItem item, float from, float to, bool forward, bool raiseCallbacks)
     {
+        if (killed)
+        {
+            return;
+        }
+
         if (item.Tween is null)
         {
             var crossed = forward
@@ -269,8 +274,15 @@ public sealed class Sequence : Tween
         }
 
         var tween = item.Tween;
-        if (tween.killed)
+        if (tween.killed || killed)
         {
+            return;
+        }
+
+        if (TweenTargets.IsGone(tween.target))
+        {
+            // A sequence that animates a destroyed object ends with it, quietly.
+            tween.MarkKilledQuietly();
             return;
         }
 

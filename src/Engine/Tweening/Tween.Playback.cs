@@ -102,7 +102,8 @@ public abstract partial class Tween
 
         var loopDuration = Duration;
         var full = FullDuration;
-        var done = time >= full;
+        // A microsecond of slack keeps float sums of frame times from finishing a frame late.
+        var done = time >= full - 1e-5f;
         if (done)
         {
             time = full;
@@ -146,6 +147,11 @@ public abstract partial class Tween
         catch (Exception e)
         {
             FailQuietlyOrLog(e);
+            return;
+        }
+
+        if (killed)
+        {
             return;
         }
 

@@ -75,6 +75,13 @@ internal sealed class ValueTweener<T, TOps> : Tweener
         }
 
         var start = loopIndex == 0 ? startValue : loopBase;
-        setter(TOps.Lerp(start, TOps.Add(start, change), eased));
+        var value = eased switch
+        {
+            // Exact ends: no rounding drift on the values a tween is known to finish at.
+            0f => start,
+            1f when loopIndex == 0 => endValue,
+            _ => TOps.Lerp(start, TOps.Add(start, change), eased),
+        };
+        setter(value);
     }
 }
