@@ -25,6 +25,10 @@ public abstract partial class Tween
     public static Tweener To(Func<Quaternion> getter, Action<Quaternion> setter, Quaternion endValue, float duration) =>
         Register(new ValueTweener<Quaternion, QuaternionOps>(getter, setter, endValue, duration));
 
+    /// <summary>Tweens a colour component-wise (alpha included).</summary>
+    public static Tweener To(Func<Core.Color> getter, Action<Core.Color> setter, Core.Color endValue, float duration) =>
+        Register(new ValueTweener<Core.Color, ColorOps>(getter, setter, endValue, duration));
+
     /// <summary>Tweens a float from <paramref name="from"/> to <paramref name="to"/>, handing each step to <paramref name="onStep"/>.</summary>
     public static Tweener Float(float from, float to, float duration, Action<float> onStep)
     {

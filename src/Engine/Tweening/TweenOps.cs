@@ -56,3 +56,13 @@ internal readonly struct QuaternionOps : ITweenOps<Quaternion>
 
     public static Quaternion Subtract(Quaternion a, Quaternion b) => Quaternion.Normalize(Quaternion.Concatenate(Quaternion.Inverse(b), a));
 }
+
+internal readonly struct ColorOps : ITweenOps<Core.Color>
+{
+    public static Core.Color Lerp(Core.Color a, Core.Color b, float t) =>
+        new(a.r + ((b.r - a.r) * t), a.g + ((b.g - a.g) * t), a.b + ((b.b - a.b) * t), a.a + ((b.a - a.a) * t));
+
+    public static Core.Color Add(Core.Color a, Core.Color b) => new(a.r + b.r, a.g + b.g, a.b + b.b, a.a + b.a);
+
+    public static Core.Color Subtract(Core.Color a, Core.Color b) => new(a.r - b.r, a.g - b.g, a.b - b.b, a.a - b.a);
+}
