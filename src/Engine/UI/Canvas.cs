@@ -53,7 +53,13 @@ public sealed class Canvas : Behaviour
 
     protected internal override void Awake() => _ = rectTransform;
 
-    protected internal override void OnEnable() => CanvasSystem.Current?.Register(this);
+    protected internal override void OnEnable()
+    {
+        CanvasSystem.Current?.Register(this);
+
+        // A canvas brings the pointer handling with it.
+        _ = EventSystems.EventSystem.current;
+    }
 
     protected internal override void OnDisable() => CanvasSystem.Current?.Unregister(this);
 
