@@ -147,9 +147,18 @@ public sealed class TextLayout
 
     private void Add(ref LineBuilder line, int run, int start, int length, float width, float size, FontStyle style, Font font, float spacing, IUiTextMeasurer m)
     {
-        segments.Add(new TextSegment(run, start, length, line.X, width, size, style));
+        if (line.Count > 0 && segments[^1] is var last && last.Run == run && last.Start + last.Length == start)
+        {
+            // Words of one run on one line draw as one piece.
+            segments[^1] = last with { Length = last.Length + length, Width = last.Width + width };
+        }
+        else
+        {
+            segments.Add(new TextSegment(run, start, length, line.X, width, size, style));
+            line.Count++;
+        }
+
         line.X += width;
-        line.Count++;
         line.Height = MathF.Max(line.Height, m.LineHeight(size, font) * spacing);
         if (runs[run].Text[start] != ' ')
         {
