@@ -70,12 +70,12 @@ public sealed class CountingUiRenderer : IUiRenderer
 
     public void DrawTexture(object texture, Rect uv, Rect destination, Color tint) => Textures++;
 
-    public void DrawText(ReadOnlySpan<char> text, Vector2 topLeft, float size, Color color, FontStyle style, Font font)
+    public void DrawText(string text, Vector2 topLeft, float size, Color color, FontStyle style, Font font)
     {
         TextRuns++;
         if (RecordTexts)
         {
-            texts.Add((text.ToString(), color, size, style, topLeft));
+            texts.Add((text, color, size, style, topLeft));
         }
     }
 

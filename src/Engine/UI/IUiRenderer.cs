@@ -29,5 +29,5 @@ public interface IUiRenderer : IUiTextMeasurer
     void DrawTexture(object texture, Rect uv, Rect destination, Color tint);
 
     /// <summary>Draws one line of text whose box has its top-left corner at <paramref name="topLeft"/>.</summary>
-    void DrawText(ReadOnlySpan<char> text, Vector2 topLeft, float size, Color color, FontStyle style, Font font);
+    void DrawText(string text, Vector2 topLeft, float size, Color color, FontStyle style, Font font);
 }

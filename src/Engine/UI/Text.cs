@@ -21,6 +21,7 @@ public class Text : Graphic
     private Vector2 builtSize;
     private IUiTextMeasurer? builtMeasurer;
     private int fontSizeField = 14;
+    private Font fontField = Font.Default;
 
     public Text()
     {
@@ -35,7 +36,11 @@ public class Text : Graphic
     }
 
     /// <summary>Default <see cref="Font.Default"/>.</summary>
-    public Font font { get; set; } = Font.Default;
+    public Font font
+    {
+        get => fontField;
+        set => Set(ref fontField, value ?? Font.Default);
+    }
 
     /// <summary>Size in canvas units; default 14.</summary>
     public int fontSize
@@ -102,9 +107,7 @@ public class Text : Graphic
     {
         get
         {
-            var probe = new TextLayout();
-            probe.Build(textField, richField, fontSizeField, fontStyleField, font, lineSpacingField, float.PositiveInfinity, Measurer);
-            return probe.Width;
+            return Probe(ref widthProbe, float.PositiveInfinity).Width;
         }
     }
 
@@ -113,10 +116,7 @@ public class Text : Graphic
     {
         get
         {
-            var probe = new TextLayout();
-            var wrapWidth = horizontalField == HorizontalWrapMode.Wrap ? rectTransform.Size.X : float.PositiveInfinity;
-            probe.Build(textField, richField, fontSizeField, fontStyleField, font, lineSpacingField, wrapWidth, Measurer);
-            return probe.Height;
+            return Probe(ref heightProbe, horizontalField == HorizontalWrapMode.Wrap ? rectTransform.Size.X : float.PositiveInfinity).Height;
         }
     }
 
@@ -139,6 +139,34 @@ public class Text : Graphic
     private int maxSizeField = 40;
     private float lineSpacingField = 1f;
     private bool richField = true;
+
+    private ProbeCache widthProbe;
+    private ProbeCache heightProbe;
+
+    // Preferred sizes are read by layout every pass: measure again only when the text or the wrap width changed.
+    private TextLayout Probe(ref ProbeCache cache, float wrapWidth)
+    {
+        cache.Layout ??= new TextLayout();
+        var measurer = Measurer;
+        if (cache.Version == version + 1 && cache.Width.Equals(wrapWidth) && ReferenceEquals(cache.Measurer, measurer))
+        {
+            return cache.Layout;
+        }
+
+        cache.Version = version + 1;
+        cache.Width = wrapWidth;
+        cache.Measurer = measurer;
+        cache.Layout.Build(textField, richField, fontSizeField, fontStyleField, font, lineSpacingField, wrapWidth, measurer);
+        return cache.Layout;
+    }
+
+    private struct ProbeCache
+    {
+        public TextLayout? Layout;
+        public int Version;
+        public float Width;
+        public IUiTextMeasurer? Measurer;
+    }
 
     private static IUiTextMeasurer Measurer => CanvasSystem.Current?.Measurer ?? ApproximateTextMeasurer.Instance;
 
@@ -218,7 +246,7 @@ public class Text : Graphic
                 // Local (x right, y down from the top-left corner) to the screen through the placed quad.
                 var unit = new Vector2(size.X > 0f ? local.X / size.X : 0f, size.Y > 0f ? 1f - (local.Y / size.Y) : 1f);
                 var screen = MapUnit(unit);
-                renderer.DrawText(run.Text.AsSpan(seg.Start, seg.Length), screen, seg.Size * s, c, seg.Style, font);
+                renderer.DrawText(seg.Text, screen, seg.Size * s, c, seg.Style, font);
             }
 
             y += line.Height;

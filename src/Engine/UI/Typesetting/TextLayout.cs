@@ -133,6 +133,13 @@ public sealed class TextLayout
             FinishLine(ref line, size, font, spacing, measurer);
         }
 
+        for (var i = 0; i < segments.Count; i++)
+        {
+            var seg = segments[i];
+            var source = runs[seg.Run].Text;
+            segments[i] = seg with { Text = seg.Start == 0 && seg.Length == source.Length ? source : source.Substring(seg.Start, seg.Length) };
+        }
+
         var w2 = 0f;
         var h = 0f;
         foreach (var l in lines)
