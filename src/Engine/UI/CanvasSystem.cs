@@ -173,35 +173,25 @@ public sealed partial class CanvasSystem : EngineSystem
         }
     }
 
-    private void SortCanvases()
+    private void SortCanvases() => InsertionSort(canvases, static c => SortKey(c));
+
+    private void SortLayers() => InsertionSort(layers, static l => l.Key);
+
+    // Stable and allocation-free for the handful of canvases a screen has.
+    private static void InsertionSort<T>(List<T> list, Func<T, long> key)
     {
-        for (var i = 1; i < canvases.Count; i++)
+        for (var i = 1; i < list.Count; i++)
         {
-            var c = canvases[i];
+            var item = list[i];
+            var k = key(item);
             var j = i - 1;
-            while (j >= 0 && SortKey(canvases[j]) > SortKey(c))
+            while (j >= 0 && key(list[j]) > k)
             {
-                canvases[j + 1] = canvases[j];
+                list[j + 1] = list[j];
                 j--;
             }
 
-            canvases[j + 1] = c;
-        }
-    }
-
-    private void SortLayers()
-    {
-        for (var i = 1; i < layers.Count; i++)
-        {
-            var c = layers[i];
-            var j = i - 1;
-            while (j >= 0 && layers[j].Key > c.Key)
-            {
-                layers[j + 1] = layers[j];
-                j--;
-            }
-
-            layers[j + 1] = c;
+            list[j + 1] = item;
         }
     }
 

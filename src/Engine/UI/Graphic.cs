@@ -48,6 +48,9 @@ public abstract class Graphic : Behaviour
     /// <summary>Natural size in canvas units for layout (0 when it has none).</summary>
     internal virtual Vector2 NaturalSize => Vector2.Zero;
 
+    /// <summary>A graphic needs a rect transform; one replaces a plain transform when the graphic is added.</summary>
+    protected internal override void Awake() => _ = rectTransform;
+
     protected internal override void OnEnable() => CanvasSystem.Current?.MarkDirty();
 
     protected internal override void OnDisable() => CanvasSystem.Current?.MarkDirty();

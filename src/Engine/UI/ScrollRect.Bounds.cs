@@ -94,14 +94,18 @@ public partial class ScrollRect
         return offset;
     }
 
-    private float GetNormalized(int axis)
+    private (float ContentSize, float ViewSize, float ContentMin, float ViewMin) Extents(int axis)
     {
         var bounds = ContentBounds();
         var view = ViewRect;
-        var contentSize = axis == 0 ? bounds.width : bounds.height;
-        var viewSize = axis == 0 ? view.width : view.height;
-        var contentMin = axis == 0 ? bounds.xMin : bounds.yMin;
-        var viewMin = axis == 0 ? view.xMin : view.yMin;
+        return axis == 0
+            ? (bounds.width, view.width, bounds.xMin, view.xMin)
+            : (bounds.height, view.height, bounds.yMin, view.yMin);
+    }
+
+    private float GetNormalized(int axis)
+    {
+        var (contentSize, viewSize, contentMin, viewMin) = Extents(axis);
         if (contentSize <= viewSize + 0.001f)
         {
             return viewMin > contentMin ? 1f : 0f;
@@ -117,12 +121,7 @@ public partial class ScrollRect
             return;
         }
 
-        var bounds = ContentBounds();
-        var view = ViewRect;
-        var contentSize = axis == 0 ? bounds.width : bounds.height;
-        var viewSize = axis == 0 ? view.width : view.height;
-        var contentMin = axis == 0 ? bounds.xMin : bounds.yMin;
-        var viewMin = axis == 0 ? view.xMin : view.yMin;
+        var (contentSize, viewSize, contentMin, viewMin) = Extents(axis);
         var targetMin = viewMin - (value * (contentSize - viewSize));
         var shift = targetMin - contentMin;
         if (MathF.Abs(shift) < 0.001f)
