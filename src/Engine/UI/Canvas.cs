@@ -111,26 +111,25 @@ public sealed class Canvas : Behaviour
             rt.sizeDelta = size;
         }
 
-        var scale = new Vector3(s, s, 1f);
+        // Screen-space canvases sit on the screen whatever object holds them: world units are then screen pixels.
+        var parentScale = rt.parent?.lossyScale ?? Vector3.One;
+        var scale = new Vector3(s / NonZero(parentScale.X), s / NonZero(parentScale.Y), 1f / NonZero(parentScale.Z));
         if (rt.localScale != scale)
         {
             rt.localScale = scale;
         }
 
-        if (rt.parent is not null)
-        {
-            rt.SetParent(null, false);
-        }
-
         var centre = new Vector3(width * 0.5f, height * 0.5f, 0f);
-        if (rt.localPosition != centre)
+        if (rt.position != centre)
         {
-            rt.localPosition = centre;
+            rt.position = centre;
         }
 
-        if (rt.localRotation != Quaternion.Identity)
+        if (rt.rotation != Quaternion.Identity)
         {
-            rt.localRotation = Quaternion.Identity;
+            rt.rotation = Quaternion.Identity;
         }
     }
+
+    private static float NonZero(float v) => MathF.Abs(v) < 1e-6f ? 1f : v;
 }

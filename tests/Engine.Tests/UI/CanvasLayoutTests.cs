@@ -47,6 +47,22 @@ public class CanvasLayoutTests
     }
 
     [Fact]
+    public void A_screen_canvas_held_by_a_moved_object_still_covers_the_screen()
+    {
+        using var ui = new UiFixture(1280, 720);
+        var holder = new GameObject("Managers");
+        holder.transform.position = new Vector3(50f, -20f, 7f);
+        holder.transform.localScale = new Vector3(3f);
+        ui.Canvas.transform.SetParent(holder.transform, false);
+        var full = ui.Stretch("Full").gameObject.AddComponent<Image>();
+
+        ui.Harness.Step();
+
+        Assert.Equal(new Rect(0f, 0f, 1280f, 720f).ToString(), Rounded(full.screenRect).ToString());
+        Assert.Same(holder.transform, ui.Canvas.transform.parent);
+    }
+
+    [Fact]
     public void Anchored_position_survives_a_parent_resize_and_offsets_follow_the_anchors()
     {
         using var ui = new UiFixture();
@@ -117,6 +133,8 @@ public class CanvasLayoutTests
         Assert.Equal(cells[0].localPosition.Y, cells[1].localPosition.Y);
         Assert.Equal(110f, cells[1].localPosition.X - cells[0].localPosition.X, 3);
     }
+
+    private static Rect Rounded(Rect r) => new(MathF.Round(r.x, 2), MathF.Round(r.y, 2), MathF.Round(r.width, 2), MathF.Round(r.height, 2));
 
     private static Rect RelativeRect(int width, int height, Vector2 min, Vector2 max, Vector2 pivot, Vector2 position, Vector2 size)
     {
