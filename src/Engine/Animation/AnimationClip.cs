@@ -1,4 +1,5 @@
 using System.Numerics;
+using MonsterArcade.Engine.Core;
 
 namespace MonsterArcade.Engine.Animation;
 
@@ -59,7 +60,7 @@ public sealed class AnimationClip
         var track = Track(path);
         foreach (var (time, euler) in keys)
         {
-            AnimationTrack.Insert(ref track.rotations, new PoseKey<Quaternion>(time, AnimationMath.Euler(euler)));
+            AnimationTrack.Insert(ref track.rotations, new PoseKey<Quaternion>(time, Quaternion.Euler(euler)));
         }
 
         return this;
