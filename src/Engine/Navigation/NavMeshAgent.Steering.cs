@@ -88,7 +88,6 @@ public sealed partial class NavMeshAgent
     /// <summary>First half of a step: the velocity it wants, before agents push each other apart.</summary>
     internal bool Steer(float dt)
     {
-        push = Vector3.Zero;
         if (!EnsureOnMesh())
         {
             return false;
@@ -129,6 +128,18 @@ public sealed partial class NavMeshAgent
 
     internal void AddPush(Vector3 offset) => push += offset;
 
+    /// <summary>Last part of a step: the separation push, over the ground, and the transform write.</summary>
+    internal void ApplyPush()
+    {
+        if (cell >= 0 && mesh is not null && push.LengthSquared() > 1e-10f)
+        {
+            cell = mesh.MoveAlongSurface(cell, groundPosition, groundPosition + push, areaMask, out groundPosition);
+            WriteTransform();
+        }
+
+        push = Vector3.Zero;
+    }
+
     internal Vector3 ground => groundPosition;
 
     internal bool onMesh => cell >= 0;
@@ -148,16 +159,15 @@ public sealed partial class NavMeshAgent
             target = FollowCorners(start, velocityField.Length() * dt, target);
         }
 
-        target += push;
         cell = mesh.MoveAlongSurface(cell, start, target, areaMask, out groundPosition);
         var moved = groundPosition - start;
         moved.Y = 0f;
 
         // Report what really happened: sliding along an edge or being held back shows in the velocity.
         var wanted = new Vector3(velocityField.X, 0f, velocityField.Z);
-        if ((moved - push).LengthSquared() < wanted.LengthSquared() * dt * dt * 0.98f)
+        if (moved.LengthSquared() < wanted.LengthSquared() * dt * dt * 0.98f)
         {
-            velocityField = (moved - push) / dt;
+            velocityField = moved / dt;
         }
 
         if (updateRotation)

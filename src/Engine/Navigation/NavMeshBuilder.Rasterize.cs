@@ -7,6 +7,10 @@ public static partial class NavMeshBuilder
     // Solids closer than this in one column count as one (boxes stacked on each other).
     private const float MergeGap = 0.02f;
 
+    // Columns a shape only grazes: solid, never ground, and giving way to any other top at the same height
+    // (so that floors laid edge to edge stay joined).
+    private const byte FringeArea = 255;
+
     private struct RawSpan
     {
         public int column;
@@ -54,6 +58,7 @@ public static partial class NavMeshBuilder
 
         // Widen the box sideways by half a cell so that a wall thinner than a cell still blocks its column.
         var half = src.size * 0.5f;
+        Span<float> exact = [half.X, half.Y, half.Z];
         Span<float> h = [half.X, half.Y, half.Z];
         for (var i = 0; i < 3; i++)
         {
@@ -85,30 +90,46 @@ public static partial class NavMeshBuilder
                 o[0] = p.X;
                 o[1] = p.Y;
                 o[2] = p.Z;
-                var tmin = float.MinValue;
-                var tmax = float.MaxValue;
-                var hit = true;
-                for (var i = 0; i < 3 && hit; i++)
-                {
-                    if (MathF.Abs(d[i]) < 1e-9f)
-                    {
-                        hit = MathF.Abs(o[i]) <= h[i];
-                        continue;
-                    }
-
-                    var t1 = (-h[i] - o[i]) / d[i];
-                    var t2 = (h[i] - o[i]) / d[i];
-                    tmin = MathF.Max(tmin, MathF.Min(t1, t2));
-                    tmax = MathF.Min(tmax, MathF.Max(t1, t2));
-                    hit = tmin <= tmax;
-                }
-
-                if (hit)
+                if (SlabHit(o, d, exact, out var tmin, out var tmax))
                 {
                     raw.Add(x + z * field.width, tmin, tmax, area);
                 }
+                else if (SlabHit(o, d, h, out tmin, out tmax))
+                {
+                    raw.Add(x + z * field.width, tmin, tmax, FringeArea);
+                }
             }
         }
+    }
+
+    /// <summary>Where a vertical line (local origin o, local direction d per world metre of height) is inside the box of half extents h.</summary>
+    private static bool SlabHit(ReadOnlySpan<float> o, ReadOnlySpan<float> d, ReadOnlySpan<float> h, out float tmin, out float tmax)
+    {
+        tmin = float.MinValue;
+        tmax = float.MaxValue;
+        for (var i = 0; i < 3; i++)
+        {
+            if (MathF.Abs(d[i]) < 1e-9f)
+            {
+                if (MathF.Abs(o[i]) > h[i])
+                {
+                    return false;
+                }
+
+                continue;
+            }
+
+            var t1 = (-h[i] - o[i]) / d[i];
+            var t2 = (h[i] - o[i]) / d[i];
+            tmin = MathF.Max(tmin, MathF.Min(t1, t2));
+            tmax = MathF.Min(tmax, MathF.Max(t1, t2));
+            if (tmin > tmax)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static void RasterizeMesh(NavMeshHeightfield field, in NavMeshBuildSource src, float cosSlope, SpanList raw)
@@ -167,10 +188,20 @@ public static partial class NavMeshBuilder
                         ymax = MathF.Max(ymax, bufA[i].Y);
                     }
 
-                    raw.Add(x + z * field.width, ymin, ymax, area);
+                    // Ground only where the cell centre lies on the triangle; elsewhere it just blocks.
+                    var inside = area != NavMesh.NotWalkableArea && InsideXZ(tri, cx0 + cs * 0.5f, cz0 + cs * 0.5f);
+                    raw.Add(x + z * field.width, ymin, ymax, inside || area == NavMesh.NotWalkableArea ? area : FringeArea);
                 }
             }
         }
+    }
+
+    private static bool InsideXZ(ReadOnlySpan<Vector3> t, float x, float z)
+    {
+        var d0 = (t[1].X - t[0].X) * (z - t[0].Z) - (t[1].Z - t[0].Z) * (x - t[0].X);
+        var d1 = (t[2].X - t[1].X) * (z - t[1].Z) - (t[2].Z - t[1].Z) * (x - t[1].X);
+        var d2 = (t[0].X - t[2].X) * (z - t[2].Z) - (t[0].Z - t[2].Z) * (x - t[2].X);
+        return (d0 >= 0f && d1 >= 0f && d2 >= 0f) || (d0 <= 0f && d1 <= 0f && d2 <= 0f);
     }
 
     /// <summary>Keeps the part of a polygon where sign * p[axis] >= offset (offset carries the sign too).</summary>
@@ -293,7 +324,7 @@ public static partial class NavMeshBuilder
 
             for (var i = 0; i < mergedCount; i++)
             {
-                if (merged[i].area == NavMesh.NotWalkableArea)
+                if (merged[i].area is NavMesh.NotWalkableArea or FringeArea)
                 {
                     continue;
                 }
@@ -317,5 +348,6 @@ public static partial class NavMeshBuilder
 
     // A not-walkable mark on a top wins over ground at the same height; otherwise the higher area index.
     private static byte MergeArea(byte a, byte b) =>
+        a == FringeArea ? b : b == FringeArea ? a :
         a == NavMesh.NotWalkableArea || b == NavMesh.NotWalkableArea ? (byte)NavMesh.NotWalkableArea : Math.Max(a, b);
 }

@@ -44,11 +44,17 @@ public sealed partial class NavMeshSystem
             agents[i]?.Steer(dt);
         }
 
+        for (var i = 0; i < count; i++)
+        {
+            agents[i]?.Commit(dt);
+        }
+
+        // Separation works on where the agents ended up, so that no overlap is left at the end of the frame.
         Separate(count);
         PushOutOfObstacles(count);
         for (var i = 0; i < count; i++)
         {
-            agents[i]?.Commit(dt);
+            agents[i]?.ApplyPush();
         }
     }
 
