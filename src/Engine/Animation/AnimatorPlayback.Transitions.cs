@@ -122,7 +122,7 @@ internal sealed partial class AnimatorPlayback
             return;
         }
 
-        var firstLoop = (int)MathF.Floor(from / length);
+        var firstLoop = Math.Max(0, (int)MathF.Floor(from / length));
         var lastLoop = Math.Min((int)MathF.Floor(to / length), firstLoop + MaxLoopsPerStep);
         for (var loop = firstLoop; loop <= lastLoop; loop++)
         {
