@@ -6,64 +6,32 @@ namespace MonsterArcade.Engine.Animation;
 /// <summary>Steps every enabled animator once a frame, after Update and coroutines and before LateUpdate.</summary>
 public sealed class AnimatorSystem : EngineSystem
 {
-    private readonly List<Animator?> animators = [];
-    private bool holes;
+    private readonly BehaviourList animators = new(b => ((Animator)b).systemSlot, (b, slot) => ((Animator)b).systemSlot = slot);
 
     public override int Order => 100;
 
-    internal void Add(Animator animator)
-    {
-        if (animator.systemSlot < 0)
-        {
-            animator.systemSlot = animators.Count;
-            animators.Add(animator);
-        }
-    }
+    internal void Add(Animator animator) => animators.Add(animator);
 
-    internal void Remove(Animator animator)
-    {
-        if (animator.systemSlot >= 0)
-        {
-            animators[animator.systemSlot] = null;
-            animator.systemSlot = -1;
-            holes = true;
-        }
-    }
+    internal void Remove(Animator animator) => animators.Remove(animator);
 
     protected internal override void OnUpdate()
     {
-        if (holes)
-        {
-            Compact();
-        }
-
         var scaled = Time.deltaTime;
         var unscaled = Time.unscaledDeltaTime;
-        var count = animators.Count;
-        for (var i = 0; i < count; i++)
+        var count = animators.BeginWalk();
+        try
         {
-            var a = animators[i];
-            if (a is not null && a.isActiveAndEnabled)
+            for (var i = 0; i < count; i++)
             {
-                a.Step(a.updateMode == AnimatorUpdateMode.UnscaledTime ? unscaled : scaled);
+                if (animators[i] is Animator { isActiveAndEnabled: true } a)
+                {
+                    a.Step(a.updateMode == AnimatorUpdateMode.UnscaledTime ? unscaled : scaled);
+                }
             }
         }
-    }
-
-    private void Compact()
-    {
-        var w = 0;
-        for (var r = 0; r < animators.Count; r++)
+        finally
         {
-            var a = animators[r];
-            if (a is not null)
-            {
-                a.systemSlot = w;
-                animators[w++] = a;
-            }
+            animators.EndWalk();
         }
-
-        animators.RemoveRange(w, animators.Count - w);
-        holes = false;
     }
 }

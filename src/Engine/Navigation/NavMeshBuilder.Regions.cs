@@ -110,34 +110,7 @@ public static partial class NavMeshBuilder
     {
         var o = Vector3.Transform(new Vector3(x, 0f, z), inv);
         var d = Vector3.TransformNormal(Vector3.UnitY, inv);
-        bottom = float.MinValue;
-        top = float.MaxValue;
-        Span<float> os = [o.X, o.Y, o.Z];
-        Span<float> ds = [d.X, d.Y, d.Z];
-        Span<float> hs = [half.X + pad, half.Y, half.Z + pad];
-        for (var i = 0; i < 3; i++)
-        {
-            if (MathF.Abs(ds[i]) < 1e-9f)
-            {
-                if (MathF.Abs(os[i]) > hs[i])
-                {
-                    return false;
-                }
-
-                continue;
-            }
-
-            var t1 = (-hs[i] - os[i]) / ds[i];
-            var t2 = (hs[i] - os[i]) / ds[i];
-            bottom = MathF.Max(bottom, MathF.Min(t1, t2));
-            top = MathF.Min(top, MathF.Max(t1, t2));
-            if (bottom > top)
-            {
-                return false;
-            }
-        }
-
-        return true;
+        return SlabHit([o.X, o.Y, o.Z], [d.X, d.Y, d.Z], [half.X + pad, half.Y, half.Z + pad], out bottom, out top);
     }
 
     /// <summary>Removes floors closer than the agent radius to an edge (chamfer distance, 2 per step, 3 per diagonal).</summary>

@@ -1,76 +1,65 @@
 using System.Numerics;
+using MonsterArcade.Engine.Runtime;
 
 namespace MonsterArcade.Engine.Navigation;
 
 public sealed partial class NavMeshSystem
 {
-    private readonly List<NavMeshAgent?> agents = [];
-    private bool agentHoles;
+    private readonly BehaviourList agents = new(b => ((NavMeshAgent)b).systemSlot, (b, slot) => ((NavMeshAgent)b).systemSlot = slot);
 
-    internal void Add(NavMeshAgent agent)
-    {
-        if (agent.systemSlot < 0)
-        {
-            agent.systemSlot = agents.Count;
-            agents.Add(agent);
-        }
-    }
+    internal void Add(NavMeshAgent agent) => agents.Add(agent);
 
-    internal void Remove(NavMeshAgent agent)
-    {
-        if (agent.systemSlot >= 0)
-        {
-            agents[agent.systemSlot] = null;
-            agent.systemSlot = -1;
-            agentHoles = true;
-        }
-    }
+    internal void Remove(NavMeshAgent agent) => agents.Remove(agent);
 
     private void StepAgents(float dt)
     {
-        if (agentHoles)
-        {
-            CompactAgents();
-        }
-
         if (dt <= 0f)
         {
             return;
         }
 
-        var count = agents.Count;
-        for (var i = 0; i < count; i++)
+        var count = agents.BeginWalk();
+        try
         {
-            agents[i]?.Steer(dt);
-        }
+            for (var i = 0; i < count; i++)
+            {
+                Agent(i)?.Steer(dt);
+            }
 
-        for (var i = 0; i < count; i++)
-        {
-            agents[i]?.Commit(dt);
-        }
+            for (var i = 0; i < count; i++)
+            {
+                Agent(i)?.Commit(dt);
+            }
 
-        // Separation works on where the agents ended up, so that no overlap is left at the end of the frame.
-        Separate(count);
-        PushOutOfObstacles(count);
-        for (var i = 0; i < count; i++)
+            // Separation works on where the agents ended up, so that no overlap is left at the end of the frame.
+            Separate(count);
+            PushOutOfObstacles(count);
+            for (var i = 0; i < count; i++)
+            {
+                Agent(i)?.ApplyPush();
+            }
+        }
+        finally
         {
-            agents[i]?.ApplyPush();
+            agents.EndWalk();
         }
     }
+
+    private NavMeshAgent? Agent(int i) => agents[i] as NavMeshAgent;
 
     /// <summary>Overlapping agents move apart; the one with the lower priority value holds its ground.</summary>
     private void Separate(int count)
     {
         for (var i = 0; i < count; i++)
         {
-            if (agents[i] is not { onMesh: true } a)
+            if (Agent(i) is not { onMesh: true } a)
             {
                 continue;
             }
 
             for (var j = i + 1; j < count; j++)
             {
-                if (agents[j] is not { onMesh: true } b)
+                if (Agent(j) is not { onMesh: true } b)
                 {
                     continue;
                 }
@@ -114,7 +103,7 @@ public sealed partial class NavMeshSystem
             var half = volume.size * 0.5f;
             for (var i = 0; i < count; i++)
             {
-                if (agents[i] is not { onMesh: true } a)
+                if (Agent(i) is not { onMesh: true } a)
                 {
                     continue;
                 }
@@ -146,21 +135,5 @@ public sealed partial class NavMeshSystem
                 }
             }
         }
-    }
-
-    private void CompactAgents()
-    {
-        var w = 0;
-        for (var r = 0; r < agents.Count; r++)
-        {
-            if (agents[r] is { } a)
-            {
-                a.systemSlot = w;
-                agents[w++] = a;
-            }
-        }
-
-        agents.RemoveRange(w, agents.Count - w);
-        agentHoles = false;
     }
 }
