@@ -65,7 +65,7 @@ internal sealed partial class AnimatorPlayback
 
     private bool Holds(in AnimatorCondition c)
     {
-        if (!parameterIndex.TryGetValue(Hash(c.parameter), out var i))
+        if (!parameterIndex.TryGetValue(c.parameterHash, out var i))
         {
             return false;
         }
@@ -94,7 +94,7 @@ internal sealed partial class AnimatorPlayback
         var conditions = t.conditions;
         for (var i = 0; i < conditions.Count; i++)
         {
-            if (parameterIndex.TryGetValue(Hash(conditions[i].parameter), out var p) && controller.parameters[p].type == AnimatorControllerParameterType.Trigger)
+            if (parameterIndex.TryGetValue(conditions[i].parameterHash, out var p) && controller.parameters[p].type == AnimatorControllerParameterType.Trigger)
             {
                 bools[p] = false;
             }

@@ -6,7 +6,9 @@ namespace MonsterArcade.Engine.Navigation;
 public sealed partial class NavMeshAgent
 {
     private const float ArriveEpsilon = 0.01f;
+    private const float CornerReach = 0.02f;
     private Vector3 push;
+    private bool offPath;
 
     /// <summary>Binds to the current mesh and follows outside moves of the transform; true when on the mesh.</summary>
     private bool EnsureOnMesh()
@@ -94,9 +96,16 @@ public sealed partial class NavMeshAgent
         }
 
         var desired = Vector3.Zero;
+        if (offPath && hasPathField)
+        {
+            // Pushed or slid off the line to its corner: plan again from here.
+            offPath = false;
+            Repath();
+        }
+
         if (hasPathField && !stopped)
         {
-            AdvanceCorners(dt);
+            AdvanceCorners();
             var target = pathField.buffer[cornerIndex];
             var last = cornerIndex == pathField.count - 1;
             var to = new Vector3(target.X - groundPosition.X, 0f, target.Z - groundPosition.Z);
@@ -134,6 +143,7 @@ public sealed partial class NavMeshAgent
         if (cell >= 0 && mesh is not null && push.LengthSquared() > 1e-10f)
         {
             cell = mesh.MoveAlongSurface(cell, groundPosition, groundPosition + push, areaMask, out groundPosition);
+            offPath |= hasPathField && push.LengthSquared() > 0.01f;
             WriteTransform();
         }
 
@@ -154,14 +164,22 @@ public sealed partial class NavMeshAgent
 
         var start = groundPosition;
         var target = start + velocityField * dt;
-        if (hasPathField && !stopped)
+        var following = hasPathField && !stopped;
+        if (following && FollowCorners(velocityField.Length() * dt))
         {
-            target = FollowCorners(start, velocityField.Length() * dt, target);
+            // Walked leg by leg through corners within this step.
+            target = groundPosition;
+        }
+        else
+        {
+            cell = mesh.MoveAlongSurface(cell, start, target, areaMask, out groundPosition);
         }
 
-        cell = mesh.MoveAlongSurface(cell, start, target, areaMask, out groundPosition);
         var moved = groundPosition - start;
         moved.Y = 0f;
+        var intended = target - start;
+        intended.Y = 0f;
+        offPath |= following && (moved - intended).LengthSquared() > 1e-4f;
 
         // Report what really happened: sliding along an edge or being held back shows in the velocity.
         var wanted = new Vector3(velocityField.X, 0f, velocityField.Z);
@@ -184,47 +202,49 @@ public sealed partial class NavMeshAgent
         WriteTransform();
     }
 
-    /// <summary>At speeds that pass a corner within one step, walks the path itself instead of overshooting.</summary>
-    private Vector3 FollowCorners(Vector3 start, float stepLength, Vector3 steered)
+    /// <summary>
+    /// At speeds that reach a corner within one step, walks the path leg by leg instead of overshooting, and
+    /// never past the end (less the stopping distance). False when the step ends before the next corner.
+    /// </summary>
+    private bool FollowCorners(float stepLength)
     {
-        var corner = pathField.buffer[cornerIndex];
-        var d = Flat(corner - start);
-        var last = cornerIndex == pathField.count - 1;
-        if (stepLength < d && !last)
+        var d = Flat(pathField.buffer[cornerIndex] - groundPosition);
+        if (stepLength < d && cornerIndex < pathField.count - 1)
         {
-            return steered;
+            return false;
         }
 
-        var p = start;
         while (true)
         {
-            corner = pathField.buffer[cornerIndex];
-            d = Flat(corner - p);
-            last = cornerIndex == pathField.count - 1;
-            if (last)
+            var corner = pathField.buffer[cornerIndex];
+            d = Flat(corner - groundPosition);
+            var last = cornerIndex == pathField.count - 1;
+            var room = last ? MathF.Max(0f, d - stoppingDistance) : d;
+            var step = MathF.Min(stepLength, room);
+            var to = d > 1e-6f ? groundPosition + ((corner - groundPosition) * (step / d)) : groundPosition;
+            cell = mesh!.MoveAlongSurface(cell, groundPosition, to, areaMask, out groundPosition);
+            if (last || stepLength < d)
             {
-                // Never run past the end (less the stopping distance).
-                var room = MathF.Max(0f, d - stoppingDistance);
-                var step = MathF.Min(stepLength, room);
-                return d > 1e-6f ? p + (corner - p) * (step / d) : p;
-            }
-
-            if (stepLength < d)
-            {
-                return p + (corner - p) * (stepLength / d);
+                return true;
             }
 
             stepLength -= d;
-            p = corner;
             cornerIndex++;
+
+            // Rounding the corner within the step: carry the speed on along the next leg.
+            var leg = pathField.buffer[cornerIndex] - groundPosition;
+            leg.Y = 0f;
+            if (leg.LengthSquared() > 1e-10f)
+            {
+                velocityField = Vector3.Normalize(leg) * velocityField.Length();
+            }
         }
     }
 
     /// <summary>Moves on to the next corner once close to the current one.</summary>
-    private void AdvanceCorners(float dt)
+    private void AdvanceCorners()
     {
-        var reach = Math.Clamp(velocityField.Length() * dt * 1.5f, 0.02f, 0.3f);
-        while (cornerIndex < pathField.count - 1 && Flat(pathField.buffer[cornerIndex] - groundPosition) < reach)
+        while (cornerIndex < pathField.count - 1 && Flat(pathField.buffer[cornerIndex] - groundPosition) < CornerReach)
         {
             cornerIndex++;
         }

@@ -22,6 +22,7 @@ public static partial class NavMeshBuilder
         Erode(field, links, alive);
         CutLinks(links, alive);
         var data = Compact(field, links, alive);
+        data.heightfield = field;
         BuildRegions(data);
         BuildPortals(data);
         return data;

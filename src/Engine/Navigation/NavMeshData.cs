@@ -22,6 +22,9 @@ public sealed partial class NavMeshData
     internal NavRegion[] regions = [];
     internal NavPortal[] portals = [];
 
+    /// <summary>The uncarved ground it was cut from, so that carving can be redone without a new bake.</summary>
+    internal NavMeshHeightfield? heightfield;
+
     /// <summary>The settings it was baked with (a copy).</summary>
     public NavMeshBuildSettings buildSettings => settings;
 

@@ -7,6 +7,8 @@ namespace MonsterArcade.Engine.Navigation;
 /// Baking geometry on an object: a box (<see cref="center"/>, <see cref="size"/> in local metres) or a mesh,
 /// following the object's transform. Its flat enough tops become ground, the rest blocks. Colliders are baked too;
 /// this component is for shapes with no collider (invisible floors, blockers that exist only for paths).
+/// Switching one on or off schedules a new bake for the start of the next frame, so modules added to a course
+/// join its mesh by themselves; for things that come and go often, use a carving <see cref="NavMeshObstacle"/>.
 /// </summary>
 public sealed class NavMeshShape : Behaviour, INavMeshSourceShape
 {
@@ -26,6 +28,18 @@ public sealed class NavMeshShape : Behaviour, INavMeshSourceShape
 
     /// <summary>Area of its ground: <see cref="NavMesh.WalkableArea"/> (default) or <see cref="NavMesh.NotWalkableArea"/> for a pure blocker.</summary>
     public int area = NavMesh.WalkableArea;
+
+    protected internal override void OnEnable() => ScheduleBake();
+
+    protected internal override void OnDisable() => ScheduleBake();
+
+    private static void ScheduleBake()
+    {
+        if (Runtime.EngineRuntime.CurrentOrNull?.FindSystem<NavMeshSystem>() is { } system)
+        {
+            system.RequestBake();
+        }
+    }
 
     public bool TryGetNavMeshSource(out NavMeshBuildSource source)
     {

@@ -30,7 +30,7 @@ public sealed partial class NavMeshSystem : EngineSystem
     /// <summary>Uses a mesh baked elsewhere (replacing the current one); surfaces rebake over it when they change.</summary>
     public void SetNavMeshData(NavMeshData? data)
     {
-        field = null;
+        field = data?.heightfield;
         Replace(data);
     }
 

@@ -7,17 +7,18 @@ namespace MonsterArcade.Engine.Tests.Navigation;
 public class NavMeshAgentTests
 {
     /// <summary>Walls as (ax, az, bx, bz); the agent goes from (-8, 0) to (8, 0).</summary>
-    public static TheoryData<string, float[][], float> Layouts => new()
+    public static TheoryData<string, float[][], float, float> Layouts => new()
     {
-        { "one long wall", [[0f, -7f, 0f, 9.5f]], 0f },
-        { "wall with a gap at the far end", [[0f, -9.5f, 0f, 7f]], 0.5f },
-        { "staggered walls", [[-3f, -9.5f, -3f, 5f], [3f, -5f, 3f, 9.5f]], 1f },
-        { "cup open away from the goal", [[2f, -3f, 2f, 3f], [-1f, 3f, 2f, 3f], [-1f, -3f, 2f, -3f]], 0.25f },
+        { "one long wall", [[0f, -7f, 0f, 9.5f]], 0f, 3.5f },
+        { "wall with a gap at the far end", [[0f, -9.5f, 0f, 7f]], 0.5f, 3.5f },
+        { "staggered walls", [[-3f, -9.5f, -3f, 5f], [3f, -5f, 3f, 9.5f]], 1f, 3.5f },
+        { "cup open away from the goal", [[2f, -3f, 2f, 3f], [-1f, 3f, 2f, 3f], [-1f, -3f, 2f, -3f]], 0.25f, 3.5f },
+        { "staggered walls at a rush", [[-3f, -9.5f, -3f, 5f], [3f, -5f, 3f, 9.5f]], 0f, 500f },
     };
 
     [Theory]
     [MemberData(nameof(Layouts))]
-    public void AgentWalksAroundWallsToTheGoalAndReportsWhatIsLeft(string layout, float[][] walls, float stoppingDistance)
+    public void AgentWalksAroundWallsToTheGoalAndReportsWhatIsLeft(string layout, float[][] walls, float stoppingDistance, float speed)
     {
         using var h = new GameHarness();
         var level = NavWorld.Level();
@@ -27,7 +28,8 @@ public class NavMeshAgentTests
             NavWorld.Wall(level, new Vector2(w[0], w[1]), new Vector2(w[2], w[3]));
         }
 
-        var agent = NavWorld.Agent(new Vector3(-8f, 0f, 0f));
+        var agent = NavWorld.Agent(new Vector3(-8f, 0f, 0f), speed);
+        agent.acceleration = MathF.Max(agent.acceleration, speed * 20f);
         agent.stoppingDistance = stoppingDistance;
         h.Step();
         var goal = new Vector3(8f, 0f, 0f);

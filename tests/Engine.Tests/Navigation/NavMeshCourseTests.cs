@@ -82,4 +82,27 @@ public class NavMeshCourseTests
         Assert.InRange(along, Vector3.Distance(start, goal) - 0.01f, Vector3.Distance(start, goal) * 1.4f);
         h.RunUntil(() => Vector3.Distance(agent.transform.position, goal) < 0.1f, 60 * 20, $"agent at the end of {string.Join(",", course)}");
     }
+
+    [Fact]
+    public void ModulesAddedDuringARunJoinTheMeshTheNextFrame()
+    {
+        using var h = new GameHarness();
+        var surface = NavWorld.Level("Course");
+        EngineObject.Instantiate(Modules["Straight"], surface.transform);
+        h.Step();
+        var agent = NavWorld.Agent(new Vector3(0f, 0f, 1f), speed: 6f);
+        h.Step();
+        var end = new Vector3(0f, 1f, 23f);
+        agent.SetDestination(end);
+        Assert.Equal(NavMeshPathStatus.PathPartial, agent.pathStatus);
+
+        // The run grows its course while the agent is on its way.
+        var ramp = EngineObject.Instantiate(Modules["Ramp"], surface.transform);
+        ramp.transform.localPosition = new Vector3(0f, 0f, 8f);
+        var bridge = EngineObject.Instantiate(Modules["Bridge"], surface.transform);
+        bridge.transform.localPosition = new Vector3(0f, 1f, 16f);
+        h.Step();
+        Assert.Equal(NavMeshPathStatus.PathComplete, agent.pathStatus);
+        h.RunUntil(() => Vector3.Distance(agent.transform.position, end) < 0.1f, 60 * 10, "agent at the end of the grown course");
+    }
 }
