@@ -104,11 +104,12 @@ public sealed partial class NavMeshSystem : EngineSystem
 
     protected internal override void OnSceneUnloading(Scene scene)
     {
-        // The next bake comes from the new scene's surfaces; until then nothing is walkable.
-        surfaces.Clear();
-        obstacles.Clear();
+        // The scene's ground goes with it; what other scenes still hold is baked again next frame.
+        surfaces.RemoveAll(s => ReferenceEquals(s.gameObject.scene, scene));
+        obstacles.RemoveAll(o => ReferenceEquals(o.gameObject.scene, scene));
         field = null;
         Replace(null);
+        bakeRequested = surfaces.Count > 0;
     }
 
     private void UpdateCarving(float dt)
