@@ -3,7 +3,7 @@ using System.Numerics;
 namespace MonsterArcade.Engine.Navigation;
 
 /// <summary>
-/// One piece of solid geometry fed to the baker. Its upward faces that are flat enough become walkable
+/// One solid shape fed to the baker. Its upward faces that are flat enough become walkable
 /// ground (unless <see cref="area"/> is <see cref="NavMesh.NotWalkableArea"/>); everything it occupies
 /// blocks the ground beneath it.
 /// </summary>

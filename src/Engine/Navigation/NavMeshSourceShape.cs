@@ -1,6 +1,6 @@
 namespace MonsterArcade.Engine.Navigation;
 
-/// <summary>The shape of one piece of baking input.</summary>
+/// <summary>The shape of one item of baking input.</summary>
 public enum NavMeshSourceShape
 {
     /// <summary>A box of <see cref="NavMeshBuildSource.size"/> centred on its transform's origin.</summary>
