@@ -6,10 +6,11 @@ namespace MonsterArcade.Engine.Navigation;
 
 /// <summary>
 /// Something agents must go round. With <see cref="carving"/> it cuts its shape (grown by the agent radius) out of
-/// the navigation mesh, so paths avoid it; a moving carver re-cuts once it has stood still for
-/// <see cref="carvingTimeToStationary"/> seconds (or every time it moves past <see cref="carvingMoveThreshold"/>
-/// when <see cref="carveOnlyStationary"/> is off). Without carving, agents are only pushed out of it.
-/// Switching it off gives the ground back.
+/// the navigation mesh, so paths avoid it. With <see cref="carveOnlyStationary"/> (the default) a carver that
+/// moves past <see cref="carvingMoveThreshold"/> lifts its cut while moving and cuts again once it has stood still
+/// for <see cref="carvingTimeToStationary"/> seconds; otherwise it re-cuts every time it moves past the threshold.
+/// Without a cut (not carving, or on the move), agents are only pushed out of it. Switching it off gives the
+/// ground back. Each cut redoes the carving stage of the bake (milliseconds on a large level), not the whole bake.
 /// </summary>
 public sealed class NavMeshObstacle : Behaviour
 {
@@ -41,7 +42,9 @@ public sealed class NavMeshObstacle : Behaviour
 
     internal Vector3 carvedPosition;
     internal Quaternion carvedRotation;
-    internal bool carvedOnce;
+
+    /// <summary>Whether its shape is in the cut now (a stationary-only carver lifts it while moving).</summary>
+    internal bool carvedNow;
     internal float stillTime;
     internal Vector3 lastPosition;
     internal Vector3 velocityField;
@@ -65,7 +68,9 @@ public sealed class NavMeshObstacle : Behaviour
     protected internal override void OnEnable()
     {
         lastPosition = transform.position;
-        carvedOnce = false;
+
+        // Switched on, it cuts at once where it stands.
+        carvedNow = true;
         EngineRuntime.Current.GetSystem<NavMeshSystem>().Add(this);
     }
 

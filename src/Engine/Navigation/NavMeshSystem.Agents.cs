@@ -93,7 +93,7 @@ public sealed partial class NavMeshSystem
     {
         foreach (var o in obstacles)
         {
-            if (o.carving || !o.isActiveAndEnabled)
+            if ((o.carving && o.carvedNow) || !o.isActiveAndEnabled)
             {
                 continue;
             }

@@ -127,10 +127,21 @@ public sealed partial class NavMeshSystem : EngineSystem
             }
 
             o.stillTime = stepped ? 0f : o.stillTime + dt;
-            var moved = !o.carvedOnce || (p - o.carvedPosition).Length() > o.carvingMoveThreshold ||
+            var moved = (p - o.carvedPosition).Length() > o.carvingMoveThreshold ||
                 System.Numerics.Quaternion.Dot(o.carvedRotation, o.transform.rotation) < 0.9999f;
-            if (moved && (!o.carveOnlyStationary || !o.carvedOnce || o.stillTime >= o.carvingTimeToStationary))
+            if (!o.carveOnlyStationary)
             {
+                recarveRequested |= moved;
+            }
+            else if (o.carvedNow && moved && stepped)
+            {
+                // On the move: its cut is lifted (agents are only pushed out of it) until it stands still again.
+                o.carvedNow = false;
+                recarveRequested = true;
+            }
+            else if (!o.carvedNow && o.stillTime >= o.carvingTimeToStationary)
+            {
+                o.carvedNow = true;
                 recarveRequested = true;
             }
         }
@@ -147,12 +158,11 @@ public sealed partial class NavMeshSystem : EngineSystem
         carveScratch.Clear();
         foreach (var o in obstacles)
         {
-            if (o.carving && o.isActiveAndEnabled)
+            if (o.carving && o.carvedNow && o.isActiveAndEnabled)
             {
                 carveScratch.Add(o.ToCarveVolume());
                 o.carvedPosition = o.transform.position;
                 o.carvedRotation = o.transform.rotation;
-                o.carvedOnce = true;
             }
         }
 

@@ -128,12 +128,32 @@ public class NavMeshQueryTests
         Assert.Equal(NavMeshPathStatus.PathComplete, path.status);
         Assert.Equal(10f, path.length, 1);
 
-        // Moved back into the gap, it cuts again once it has stood still.
+        // Switched on again it cuts at once; sliding out of the gap it lifts the cut while on the move,
+        // and cuts at its new spot after standing still for half a second.
         plug.SetActive(true);
-        plug.transform.position = new Vector3(0f, 1f, 0.1f);
-        h.StepSeconds(1);
-        NavMesh.CalculatePath(new Vector3(0f, 0f, -5f), new Vector3(0f, 0f, 5f), NavMesh.AllAreas, path);
-        Assert.Equal(NavMeshPathStatus.PathPartial, path.status);
+        h.Step();
+        Assert.Equal(NavMeshPathStatus.PathPartial, PathStatus());
+        for (var i = 1; i <= 30; i++)
+        {
+            plug.transform.position = new Vector3(0f, 1f, i * 0.1f);
+            h.Step();
+            if (i > 2)
+            {
+                Assert.Equal(NavMeshPathStatus.PathComplete, PathStatus());
+            }
+        }
+
+        Assert.True(NavMesh.SamplePosition(new Vector3(0f, 0f, 3f), out var hit, 0.05f, NavMesh.AllAreas), "ground under the moving plug");
+        h.StepSeconds(0.6);
+        Assert.False(NavMesh.SamplePosition(new Vector3(0f, 0f, 3f), out hit, 0.05f, NavMesh.AllAreas), "no ground under the plug once still");
+        Assert.Equal(NavMeshPathStatus.PathComplete, PathStatus());
+
+        static NavMeshPathStatus PathStatus()
+        {
+            var p = new NavMeshPath();
+            NavMesh.CalculatePath(new Vector3(0f, 0f, -5f), new Vector3(0f, 0f, 5f), NavMesh.AllAreas, p);
+            return p.status;
+        }
     }
 
     /// <summary>A 20 m floor with a 1.2 m pillar at the centre and a deck one metre up in one corner.</summary>
