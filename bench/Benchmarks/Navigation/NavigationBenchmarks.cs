@@ -11,18 +11,27 @@ namespace MonsterArcade.Benchmarks.Navigation;
 /// <summary>
 /// A 60 x 60 m arena with 60 pillars and walls. Targets: baking it under 100 ms; a frame of 100 agents, each
 /// re-pathing once a second to a new point across the arena, under 0.5 ms on average with no allocation.
+/// Re-cutting the carved obstacles is measured for reference.
 /// </summary>
 [MemoryDiagnoser]
 public class NavigationBenchmarks
 {
     private const int Agents = 100;
     private List<NavMeshBuildSource> sources = null!;
+    private NavMeshHeightfield field = null!;
+    private readonly List<NavMeshCarveVolume> carve = [];
     private EngineRuntime runtime = null!;
 
     [GlobalSetup]
     public void Setup()
     {
         sources = ArenaSources();
+        field = NavMeshBuilder.BuildHeightfield(new NavMeshBuildSettings(), sources);
+        for (var i = 0; i < 10; i++)
+        {
+            carve.Add(NavMeshCarveVolume.Cylinder(new Vector3((i * 5f) - 22f, 1f, 3f), 0.8f, 2f));
+        }
+
         runtime = new EngineRuntime(new MemorySettingsStore());
         var level = new GameObject("Arena");
         foreach (var s in sources)
@@ -82,6 +91,10 @@ public class NavigationBenchmarks
 
     [Benchmark]
     public NavMeshData BakeArena() => NavMeshBuilder.BuildNavMeshData(new NavMeshBuildSettings(), sources);
+
+    /// <summary>For reference: what one change of the carving obstacles costs (the bake's last stages).</summary>
+    [Benchmark]
+    public NavMeshData RecarveArena() => NavMeshBuilder.BuildFromHeightfield(field, carve);
 
     [Benchmark(OperationsPerInvoke = 60)]
     public void AgentsSecond()
