@@ -24,6 +24,9 @@ internal sealed class HomeRig : IDisposable, ILogSink
     public const string FirstGame = "BoxyScene";
     public const string SecondGame = "WormScene";
 
+    /// <summary>The third game: playable, and locked in a new save.</summary>
+    public const string ThirdGame = "DCScene";
+
     public HomeRig(Action<GameSave, GameManager>? prepare = null, bool firstRun = false)
     {
         Debug.AddSink(this);
@@ -33,6 +36,7 @@ internal sealed class HomeRig : IDisposable, ILogSink
                 GameScenes.RegisterAll(registry);
                 registry.Register(FirstGame, _ => new GameObject("FirstGameStandIn"));
                 registry.Register(SecondGame, _ => new GameObject("SecondGameStandIn"));
+                registry.Register(ThirdGame, _ => new GameObject("ThirdGameStandIn"));
             },
             Store,
             new ManualClock(new DateTime(2026, 3, 2, 12, 0, 0, DateTimeKind.Local)));
@@ -46,6 +50,9 @@ internal sealed class HomeRig : IDisposable, ILogSink
         Harness.Runtime.Scenes.sceneLoaded += (scene, _) => Loads.Add(scene.name);
         Harness.LoadFirst(GameScenes.Loading);
         Harness.RunUntil(() => Loads.Contains(GameScenes.Home), 60 * 20, "the home scene to load");
+
+        // Let the first home screen start before the test changes what the next one reads.
+        Harness.Step(2);
         if (!firstRun)
         {
             var save = Save;
