@@ -37,7 +37,7 @@ public static class CharacterParts
     public static GameObject? Hair(string recipe, Transform head)
     {
         var tone = Palette.Accent(Stable(recipe));
-        var root = Group("Hair(" + recipe + ")", head);
+        var root = Group("Hair", head);
         switch (recipe)
         {
             case "hair/cap":
@@ -73,7 +73,7 @@ public static class CharacterParts
     public static GameObject? Pet(string recipe, Transform anchor)
     {
         var tone = Palette.Accent(Stable(recipe));
-        var root = Group("Pet(" + recipe + ")", anchor);
+        var root = Group("Pet", anchor);
         var shape = recipe switch
         {
             "pet/slime" or "pet/blob" => PrimitiveType.Sphere,

@@ -41,7 +41,7 @@ public sealed partial class HomeScene
         name.gameObject.AddComponent<Image>().color = PopupPalette.Backdrop;
         var box = PoppingPanel(name, "Body", Vector2.Zero, new Vector2(760f, 440f), PopupPalette.Panel);
         Label(box, "Title", "What is your name?", new Vector2(0f, 130f), new Vector2(680f, 70f), 46, PopupPalette.Ink);
-        var field = UiFactory.CreateInputField("Name", box, new Vector2(0f, 10f), new Vector2(560f, 80f), "Your name", PlayerName.MaxLength);
+        var field = UiFactory.CreateInputField("Name", box, new Vector2(0f, 10f), new Vector2(560f, 80f), "Your name", 48);
         var changer = field.gameObject.AddComponent<ChangeName>();
         var popup = name.gameObject;
         Tap(Button(box, "BtnOk", "OK", new Vector2(0f, -130f), new Vector2(240f, 90f), PopupPalette.Go), () =>

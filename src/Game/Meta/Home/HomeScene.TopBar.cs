@@ -24,7 +24,7 @@ public sealed partial class HomeScene
         home._Diamond = gem.text;
         home.curencyVector = [gem.icon, gold.icon];
 
-        var name = UiFactory.CreateInputField("PlayerName", bar, new Vector2(120f, 0f), new Vector2(440f, 70f), "Your name", PlayerName.MaxLength);
+        var name = UiFactory.CreateInputField("PlayerName", bar, new Vector2(120f, 0f), new Vector2(440f, 70f), "Your name", 48);
         name.onEndEdit.AddPersistentListener(home.ChangeName);
         home.namePlayer = name;
     }

@@ -5,6 +5,7 @@ using MonsterArcade.Engine.Runtime;
 using MonsterArcade.Engine.Scenes;
 using MonsterArcade.Engine.Storage;
 using MonsterArcade.Game.Core;
+using MonsterArcade.Game.Core.Audio;
 using MonsterArcade.Game.Core.Save;
 using MonsterArcade.Game.Meta.EndGame;
 using MonsterArcade.Game.Meta.Home;
@@ -53,6 +54,13 @@ internal sealed class HomeRig : IDisposable, ILogSink
 
         // Let the first home screen start before the test changes what the next one reads.
         Harness.Step(2);
+
+        // The sounds read the saved volumes through the audio manager of the run.
+        SavedVolumes.Source = static () => DataManagerNew.Instance?.gameSave is { } s ? (s.volumeMusic, s.volumeSound) : null;
+        if (AudioManager.Instance is null)
+        {
+            _ = new GameObject(nameof(AudioManager)).AddComponent<AudioManager>();
+        }
         if (!firstRun)
         {
             var save = Save;
