@@ -1,0 +1,72 @@
+using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Platform;
+using MonsterArcade.Engine.Runtime;
+using MonsterArcade.Sdk;
+using MonsterArcade.Sdk.Desktop;
+
+namespace MonsterArcade.Game.Services;
+
+/// <summary>
+/// The services of one run: the SDKs the service components talk to (the desktop stand-ins unless a test
+/// installs fakes with <see cref="Use"/>), the live service components, and the once-a-frame delivery of the
+/// SDKs' callbacks in unscaled time.
+/// </summary>
+public sealed class GameServices : EngineSystem
+{
+    private readonly Dictionary<Type, object> instances = [];
+    private SdkSet? sdks;
+
+    public static GameServices Current => EngineRuntime.Current.GetSystem<GameServices>();
+
+    public ServicesConfig Config { get; set; } = ServicesConfig.Default;
+
+    /// <summary>Running inside the development editor: "not in the editor" analytics are not sent. We have none, so false.</summary>
+    public bool IsEditor { get; set; } = Application.isEditor;
+
+    /// <summary>A development build (see <see cref="ServicesConfig.developmentBuild"/>).</summary>
+    public bool DevelopmentBuild
+    {
+        get => developmentBuild ?? Config.developmentBuild;
+        set => developmentBuild = value;
+    }
+
+    private bool? developmentBuild;
+
+    /// <summary>The desktop ad screen when the desktop stand-ins are in use, else null.</summary>
+    public DesktopAdScreen? AdScreen { get; private set; }
+
+    /// <summary>The desktop consent stand-in when in use, else null.</summary>
+    public DesktopConsent? DesktopConsent { get; private set; }
+
+    public SdkSet Sdks => sdks ??= CreateDesktop();
+
+    /// <summary>Replaces the SDKs; call before the service components wake.</summary>
+    public void Use(SdkSet set) => sdks = set;
+
+    public T? Get<T>()
+        where T : Component =>
+        instances.TryGetValue(typeof(T), out var value) && value is T component && component.IsAlive() ? component : null;
+
+    public void Set<T>(T? component)
+        where T : Component
+    {
+        if (component is null)
+        {
+            instances.Remove(typeof(T));
+        }
+        else
+        {
+            instances[typeof(T)] = component;
+        }
+    }
+
+    public override void OnFrameStart() => sdks?.Dispatcher.Advance(Time.unscaledDeltaTime);
+
+    private SdkSet CreateDesktop()
+    {
+        var (set, screen, consent) = DesktopSdks.Create(Application.persistentDataPath, FirebaseManager.RemoteKeys);
+        AdScreen = screen;
+        DesktopConsent = consent;
+        return set;
+    }
+}
