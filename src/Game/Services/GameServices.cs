@@ -60,7 +60,7 @@ public sealed class GameServices : EngineSystem
         }
     }
 
-    public override void OnFrameStart() => sdks?.Dispatcher.Advance(Time.unscaledDeltaTime);
+    protected override void OnFrameStart() => sdks?.Dispatcher.Advance(Time.unscaledDeltaTime);
 
     private SdkSet CreateDesktop()
     {
