@@ -30,6 +30,9 @@ public sealed class FakeFullscreenAd(string format) : IRewardedAd
     /// <summary>Thrown by <see cref="Show"/> while set.</summary>
     public Exception? ThrowOnShow { get; set; }
 
+    /// <summary>Thrown by <see cref="Show"/> after the ad was handed over, while set.</summary>
+    public Exception? ThrowAfterShow { get; set; }
+
     public string LastUnit { get; private set; } = "";
 
     public string LastPlacement { get; private set; } = "";
@@ -58,6 +61,10 @@ public sealed class FakeFullscreenAd(string format) : IRewardedAd
         LastUnit = adUnitId;
         LastPlacement = placement;
         ShowRequests.Add((adUnitId, placement));
+        if (ThrowAfterShow is { } late)
+        {
+            throw late;
+        }
     }
 
     public void CompleteLoad()

@@ -1,0 +1,21 @@
+using MonsterArcade.Engine.Core;
+
+namespace MonsterArcade.Game.Services;
+
+/// <summary>Builds the service objects that live for the whole run; the first scene's builder calls it.</summary>
+public static class ServiceObjects
+{
+    /// <summary>
+    /// Creates the start-up orchestrator, analytics front, ad wrapper, app-open ads, consent and push
+    /// listener, each on its own object, in the order they wake.
+    /// </summary>
+    public static void Create()
+    {
+        new GameObject(nameof(PluginManager)).AddComponent<PluginManager>();
+        new GameObject(nameof(FirebaseManager)).AddComponent<FirebaseManager>();
+        new GameObject(nameof(MaxInstances)).AddComponent<MaxInstances>();
+        new GameObject(nameof(AppOpenAdsManager)).AddComponent<AppOpenAdsManager>();
+        new GameObject(nameof(UMPManager)).AddComponent<UMPManager>();
+        new GameObject(nameof(PutNotification)).AddComponent<PutNotification>();
+    }
+}
