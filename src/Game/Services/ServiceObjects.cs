@@ -15,7 +15,13 @@ public static class ServiceObjects
         new GameObject(nameof(FirebaseManager)).AddComponent<FirebaseManager>();
         new GameObject(nameof(MaxInstances)).AddComponent<MaxInstances>();
         new GameObject(nameof(AppOpenAdsManager)).AddComponent<AppOpenAdsManager>();
-        new GameObject(nameof(UMPManager)).AddComponent<UMPManager>();
-        new GameObject(nameof(PutNotification)).AddComponent<PutNotification>();
+
+        // Kept across loads too, so that a consent answer given after the home screen opens still arrives.
+        var consent = new GameObject(nameof(UMPManager));
+        consent.AddComponent<UMPManager>();
+        EngineObject.DontDestroyOnLoad(consent);
+        var push = new GameObject(nameof(PutNotification));
+        push.AddComponent<PutNotification>();
+        EngineObject.DontDestroyOnLoad(push);
     }
 }

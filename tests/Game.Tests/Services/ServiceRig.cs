@@ -1,0 +1,80 @@
+using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Hosting;
+using MonsterArcade.Engine.Runtime;
+using MonsterArcade.Game.Core;
+using MonsterArcade.Game.Services;
+using MonsterArcade.Sdk.Analytics;
+using MonsterArcade.Sdk.Fakes;
+
+namespace MonsterArcade.Game.Tests.Services;
+
+/// <summary>A headless run with fake SDKs and the service components on demand.</summary>
+internal sealed class ServiceRig : IDisposable
+{
+    public ServiceRig(bool developmentBuild = false)
+    {
+        Clock = new ManualClock(new DateTime(2026, 3, 2, 12, 0, 0, DateTimeKind.Local));
+        Harness = new GameHarness(clock: Clock);
+        Services = GameServices.Current;
+        Services.Use(Fakes.ToSet());
+        Services.Config = new ServicesConfig();
+        Services.DevelopmentBuild = developmentBuild;
+    }
+
+    public GameHarness Harness { get; }
+    public ManualClock Clock { get; }
+    public FakeSdks Fakes { get; } = new();
+    public GameServices Services { get; }
+
+    public FakeAnalytics Analytics => Fakes.Analytics;
+    public FakeFullscreenAd Interstitial => Fakes.Ads.FakeInterstitial;
+    public FakeFullscreenAd Rewarded => Fakes.Ads.FakeRewarded;
+
+    public static T Add<T>()
+        where T : MonoBehaviour => new GameObject(typeof(T).Name).AddComponent<T>();
+
+    public DataManagerNew Data() => DataManagerNew.Instance ?? Add<DataManagerNew>();
+
+    /// <summary>The analytics front with its dependency check done (and the fetch started, unanswered).</summary>
+    public FirebaseManager Firebase()
+    {
+        if (FirebaseManager.Instance is { } existing)
+        {
+            return existing;
+        }
+
+        var firebase = Add<FirebaseManager>();
+        firebase.Init();
+        Harness.Step();
+        return firebase;
+    }
+
+    /// <summary>The ad wrapper, initialised, with both formats asked to load once.</summary>
+    public MaxInstances Ads()
+    {
+        Data();
+        Firebase();
+        var ads = Add<MaxInstances>();
+        Harness.RunUntil(() => Fakes.Ads.SdkKey is not null, 10, "the mediation SDK to start");
+        return ads;
+    }
+
+    /// <summary>The wrapper with an interstitial and a rewarded ad loaded, and the analytics log cleared.</summary>
+    public MaxInstances ReadyAds()
+    {
+        var ads = Ads();
+        Interstitial.CompleteLoad();
+        Rewarded.CompleteLoad();
+        Analytics.Clear();
+        return ads;
+    }
+
+    public IEnumerable<string> EventNames => Analytics.EventNames;
+
+    public string[] Parameters(string eventName) =>
+        Analytics.Events.Last(e => e.Name == eventName).Parameters.Select(p => p.ToString()).ToArray();
+
+    public void StepSeconds(double seconds) => Harness.StepSeconds(seconds);
+
+    public void Dispose() => Harness.Dispose();
+}
