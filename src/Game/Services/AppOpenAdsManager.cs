@@ -201,6 +201,7 @@ public sealed partial class AppOpenAdsManager : MonoBehaviour
                 heldAd = null;
                 adOnScreen = true;
                 ad.Show();
+                LoadAd();
             }
             else
             {

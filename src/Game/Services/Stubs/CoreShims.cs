@@ -5,22 +5,22 @@ namespace MonsterArcade.Game.Core;
 // Temporary: the game root's real types replace these when they land.
 public sealed class GameManager : MonoBehaviour
 {
-    public static GameManager? ins;
+    public static GameManager? ins => Services.GameServices.Current.Get<GameManager>();
     public bool isIOS;
     public int countCheckLevelInternet;
 
-    protected override void Awake() => ins ??= this;
+    protected override void Awake() => Services.GameServices.Current.Set(this);
 }
 
 public sealed class DataManagerNew : MonoBehaviour
 {
-    public static DataManagerNew? Instance { get; private set; }
+    public static DataManagerNew? Instance => Services.GameServices.Current.Get<DataManagerNew>();
 
     public GameSave gameSave = new();
 
     public int Saves { get; private set; }
 
-    protected override void Awake() => Instance ??= this;
+    protected override void Awake() => Services.GameServices.Current.Set(this);
 
     public void SaveGame() => Saves++;
 }
