@@ -84,7 +84,7 @@ public class FirebaseManagerEventTests
                 "Level_Lose(minigame_map=S_GameBoxy_Level_5)",
             ],
             rig.Analytics.Events.Select(e => $"{e.Name}({string.Join(", ", e.Parameters)})"));
-        Assert.Equal(Sdk.Analytics.AnalyticsValueKind.Integer, rig.Analytics.Events[5].Parameters[1].Kind);
+        Assert.Equal(MonsterArcade.Sdk.Analytics.AnalyticsValueKind.Integer, rig.Analytics.Events[5].Parameters[1].Kind);
     }
 
     [Theory]

@@ -45,8 +45,8 @@ public class MaxInstancesLoadingTests
     {
         using var rig = new ServiceRig();
         rig.Ads();
-        rig.Interstitial.FailLoad(Sdk.Ads.AdErrorCode.NoFill);
-        rig.Interstitial.FailLoad(Sdk.Ads.AdErrorCode.NetworkTimeout);
+        rig.Interstitial.FailLoad(MonsterArcade.Sdk.Ads.AdErrorCode.NoFill);
+        rig.Interstitial.FailLoad(MonsterArcade.Sdk.Ads.AdErrorCode.NetworkTimeout);
 
         Assert.Equal(["failcount=2", "errormsg=NetworkTimeout"], rig.Parameters("AdsInter_LoadFail"));
         Assert.Contains("Ad_inter_failed_to_load", rig.EventNames);
@@ -156,7 +156,7 @@ public class MaxInstancesLoadingTests
         var banner = rig.Fakes.Ads.FakeBanner;
 
         Assert.Equal(ads.BannerAdUnitId, banner.CreatedUnit);
-        Assert.Equal(Sdk.Ads.BannerPosition.TopRight, banner.Position);
+        Assert.Equal(MonsterArcade.Sdk.Ads.BannerPosition.TopRight, banner.Position);
         Assert.Equal("true", banner.ExtraParameters["adaptive_banner"]);
         Assert.False(banner.Visible);
         ads.ShowBaner();
