@@ -1,7 +1,7 @@
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Coroutines;
 using MonsterArcade.Engine.Diagnostics;
-using MonsterArcade.Engine.Runtime;
+using MonsterArcade.Engine.Storage;
 using MonsterArcade.Game.Core;
 using MonsterArcade.Sdk;
 using MonsterArcade.Sdk.Network;
@@ -44,14 +44,14 @@ public sealed partial class MaxInstances : MonoBehaviour
 
     public int InterCount
     {
-        get => EngineRuntime.Current.Settings.GetInt("Inter_count", 0);
-        set => EngineRuntime.Current.Settings.SetInt("Inter_count", value);
+        get => PlayerPrefs.GetInt("Inter_count", 0);
+        set => PlayerPrefs.SetInt("Inter_count", value);
     }
 
     public int RewardCount
     {
-        get => EngineRuntime.Current.Settings.GetInt("Rewared_count", 0);
-        set => EngineRuntime.Current.Settings.SetInt("Rewared_count", value);
+        get => PlayerPrefs.GetInt("Rewared_count", 0);
+        set => PlayerPrefs.SetInt("Rewared_count", value);
     }
 
     /// <summary>Seconds until the pending interstitial and rewarded load retries, or null when none waits.</summary>
