@@ -52,14 +52,11 @@ public sealed partial class AppOpenAdsManager : MonoBehaviour
     protected override void Awake()
     {
         var services = GameServices.Current;
-        if (services.Get<AppOpenAdsManager>() is not null)
+        if (!services.Claim(this))
         {
-            Destroy(gameObject);
             return;
         }
 
-        services.Set(this);
-        DontDestroyOnLoad(gameObject);
         lastAwayTime = DateTime.MinValue;
         if (string.IsNullOrEmpty(AD_UNIT_ID))
         {
@@ -69,13 +66,7 @@ public sealed partial class AppOpenAdsManager : MonoBehaviour
         Debug.LogWarning("AOA_Awake()");
     }
 
-    protected override void OnDestroy()
-    {
-        if (GameServices.Current.Get<AppOpenAdsManager>() == this)
-        {
-            GameServices.Current.Set<AppOpenAdsManager>(null);
-        }
-    }
+    protected override void OnDestroy() => GameServices.Current.Release(this);
 
     public void Init()
     {

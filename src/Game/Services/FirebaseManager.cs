@@ -46,13 +46,7 @@ public sealed partial class FirebaseManager : MonoBehaviour
         DontDestroyOnLoad(gameObject);
     }
 
-    protected override void OnDestroy()
-    {
-        if (GameServices.Current.Get<FirebaseManager>() == this)
-        {
-            GameServices.Current.Set<FirebaseManager>(null);
-        }
-    }
+    protected override void OnDestroy() => GameServices.Current.Release(this);
 
     public void Init() => StartCoroutine(FirebaseInitRoutine());
 

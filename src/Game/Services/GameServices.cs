@@ -60,6 +60,34 @@ public sealed class GameServices : EngineSystem
         }
     }
 
+    /// <summary>
+    /// Makes <paramref name="component"/> the run's instance of its type and keeps its object across scene
+    /// loads. When a live one exists already, the newcomer's object is destroyed and false returned.
+    /// </summary>
+    public bool Claim<T>(T component)
+        where T : Component
+    {
+        if (Get<T>() is { } existing && existing != component)
+        {
+            EngineObject.Destroy(component.gameObject);
+            return false;
+        }
+
+        Set(component);
+        EngineObject.DontDestroyOnLoad(component.gameObject);
+        return true;
+    }
+
+    /// <summary>Forgets <paramref name="component"/> if it is the run's instance of its type.</summary>
+    public void Release<T>(T component)
+        where T : Component
+    {
+        if (Get<T>() == component)
+        {
+            Set<T>(null);
+        }
+    }
+
     protected override void OnFrameStart() => sdks?.Dispatcher.Advance(Time.unscaledDeltaTime);
 
     private SdkSet CreateDesktop()

@@ -74,25 +74,16 @@ public sealed partial class MaxInstances : MonoBehaviour
     protected override void Awake()
     {
         var services = GameServices.Current;
-        if (services.Get<MaxInstances>() is not null)
+        if (!services.Claim(this))
         {
-            Destroy(gameObject);
             return;
         }
 
-        services.Set(this);
         FillUnitsFrom(services.Config);
-        DontDestroyOnLoad(gameObject);
         StartCoroutine(MaxInitRoutine());
     }
 
-    protected override void OnDestroy()
-    {
-        if (GameServices.Current.Get<MaxInstances>() == this)
-        {
-            GameServices.Current.Set<MaxInstances>(null);
-        }
-    }
+    protected override void OnDestroy() => GameServices.Current.Release(this);
 
     private void FillUnitsFrom(ServicesConfig config)
     {

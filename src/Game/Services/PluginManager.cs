@@ -28,26 +28,9 @@ public sealed class PluginManager : MonoBehaviour
 
     public static PluginManager? ins => GameServices.Current.Get<PluginManager>();
 
-    protected override void Awake()
-    {
-        var services = GameServices.Current;
-        if (services.Get<PluginManager>() is not null)
-        {
-            Destroy(gameObject);
-            return;
-        }
+    protected override void Awake() => GameServices.Current.Claim(this);
 
-        services.Set(this);
-        DontDestroyOnLoad(gameObject);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (GameServices.Current.Get<PluginManager>() == this)
-        {
-            GameServices.Current.Set<PluginManager>(null);
-        }
-    }
+    protected override void OnDestroy() => GameServices.Current.Release(this);
 
     public void InitAll() => StartCoroutine(InitAllRoutine());
 
