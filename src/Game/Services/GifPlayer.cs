@@ -1,4 +1,6 @@
+using System.Numerics;
 using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.UI;
 
 namespace MonsterArcade.Game.Services;
 
@@ -23,6 +25,7 @@ public sealed class GifPlayer : MonoBehaviour
     public HashSet<string> broken = [];
 
     private bool loadPending;
+    private Image? image;
 
     public event Action<GifPlayer>? Ready;
     public event Action<GifPlayer>? LoadError;
@@ -45,11 +48,19 @@ public sealed class GifPlayer : MonoBehaviour
 
     public void Pause() => isPlaying = false;
 
+    protected override void Awake() => image = GetComponent<Image>();
+
     protected override void Update()
     {
         if (isPlaying)
         {
             phase = (phase + (Time.deltaTime * 1.5f)) % 1f;
+            if (image is not null)
+            {
+                // A gentle wobble stands in for the animation frames.
+                var wobble = 1f + (0.06f * MathF.Sin(phase * MathF.Tau));
+                image.transform.localScale = new Vector3(wobble, wobble, 1f);
+            }
         }
 
         if (!loadPending)
@@ -62,6 +73,11 @@ public sealed class GifPlayer : MonoBehaviour
         {
             loadedFile = fileName;
             (width, height, tint) = picture;
+            if (image is not null)
+            {
+                image.color = tint;
+            }
+
             isPlaying = autoPlay;
             Ready?.Invoke(this);
         }

@@ -1,4 +1,6 @@
 using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Runtime;
+using MonsterArcade.Game.Services.Views;
 
 namespace MonsterArcade.Game.Services;
 
@@ -11,6 +13,14 @@ public static class ServiceObjects
     /// </summary>
     public static void Create()
     {
+        // In a window the desktop stand-ins draw their ads and consent dialog; headless they answer on their own.
+        var services = GameServices.Current;
+        _ = services.Sdks;
+        if (EngineRuntime.Current.HasWindow && services.AdScreen is not null)
+        {
+            DesktopAdOverlay.Create();
+        }
+
         new GameObject(nameof(PluginManager)).AddComponent<PluginManager>();
         new GameObject(nameof(FirebaseManager)).AddComponent<FirebaseManager>();
         new GameObject(nameof(MaxInstances)).AddComponent<MaxInstances>();

@@ -11,12 +11,27 @@ namespace MonsterArcade.Game.Tests.Services;
 /// <summary>A headless run with fake SDKs and the service components on demand.</summary>
 internal sealed class ServiceRig : IDisposable
 {
-    public ServiceRig(bool developmentBuild = false)
+    /// <param name="developmentBuild">Run as a development build.</param>
+    /// <param name="desktop">Use the desktop stand-ins over <c>Application.persistentDataPath</c> instead of the fakes (analytics still go to the fake).</param>
+    public ServiceRig(bool developmentBuild = false, bool desktop = false)
     {
         Clock = new ManualClock(new DateTime(2026, 3, 2, 12, 0, 0, DateTimeKind.Local));
         Harness = new GameHarness(clock: Clock);
         Services = GameServices.Current;
-        Services.Use(Fakes.ToSet());
+        if (desktop)
+        {
+            var set = Services.Sdks;
+            Services.Use(new MonsterArcade.Sdk.SdkSet
+            {
+                Dispatcher = set.Dispatcher, Ads = set.Ads, AppOpenAds = set.AppOpenAds, Analytics = Fakes.Analytics, RemoteConfig = set.RemoteConfig,
+                PushMessaging = set.PushMessaging, Attribution = set.Attribution, Consent = set.Consent, Reachability = set.Reachability,
+            });
+        }
+        else
+        {
+            Services.Use(Fakes.ToSet());
+        }
+
         Services.Config = new ServicesConfig();
         Services.DevelopmentBuild = developmentBuild;
     }
@@ -55,7 +70,7 @@ internal sealed class ServiceRig : IDisposable
         Data();
         Firebase();
         var ads = Add<MaxInstances>();
-        Harness.RunUntil(() => Fakes.Ads.SdkKey is not null, 10, "the mediation SDK to start");
+        Harness.RunUntil(() => Fakes.Ads.SdkKey is not null || Services.AdScreen is not null, 10, "the mediation SDK to start");
         return ads;
     }
 
