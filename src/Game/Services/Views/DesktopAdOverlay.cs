@@ -29,13 +29,13 @@ public sealed class DesktopAdOverlay : MonoBehaviour, IAdPresenter, IConsentPres
 
     public bool ConsentDialogOpen => consentAnswer is not null;
 
-    /// <summary>Builds the overlay and hands it to the desktop stand-ins.</summary>
+    /// <summary>Builds the overlay above every other canvas and hands it to the desktop stand-ins.</summary>
     public static DesktopAdOverlay Create()
     {
-        var root = ServiceUi.Canvas("DesktopAdOverlay", 1000);
-        DontDestroyOnLoad(root);
-        var overlay = root.AddComponent<DesktopAdOverlay>();
-        overlay.Build(root.transform);
+        var canvas = UiFactory.CreateCanvas("DesktopAdOverlay", 1000);
+        DontDestroyOnLoad(canvas.gameObject);
+        var overlay = canvas.gameObject.AddComponent<DesktopAdOverlay>();
+        overlay.Build(canvas.transform);
         var services = GameServices.Current;
         if (services.AdScreen is { } screen)
         {
@@ -96,6 +96,7 @@ public sealed class DesktopAdOverlay : MonoBehaviour, IAdPresenter, IConsentPres
 
         if (!current.IsOpen)
         {
+            // Closed by the stand-in itself.
             current = null;
             adRoot?.SetActive(false);
             return;
@@ -119,25 +120,23 @@ public sealed class DesktopAdOverlay : MonoBehaviour, IAdPresenter, IConsentPres
 
     private void Build(Transform root)
     {
-        adRoot = ServiceUi.Rect("Ad", root, Vector2.Zero, Vector2.One).gameObject;
-        ServiceUi.Fill((RectTransform)adRoot.transform, ServiceUi.Shade);
-        var title = ServiceUi.Box("Title", adRoot.transform, new Vector2(0.5f, 0.5f), new Vector2(900f, 120f), new Vector2(0f, 90f));
-        ServiceUi.Label(title, "Advertisement", 84, ServiceUi.Light, bold: true);
-        var format = ServiceUi.Box("Format", adRoot.transform, new Vector2(0.5f, 0.5f), new Vector2(900f, 50f), new Vector2(0f, 10f));
-        formatLabel = ServiceUi.Label(format, "", 28, ServiceUi.Calm);
-        var ring = ServiceUi.Box("Countdown", adRoot.transform, new Vector2(0.5f, 0.5f), new Vector2(120f, 120f), new Vector2(0f, -110f));
-        ServiceUi.Fill(ring, new Color(1f, 1f, 1f, 0.15f), ProceduralShapes.Circle);
-        progress = ServiceUi.Fill(ServiceUi.Rect("Progress", ring, Vector2.Zero, Vector2.One), ServiceUi.Accent, ProceduralShapes.Ring(0.12f));
+        var ad = ServiceUi.Layer("Ad", root, ServiceUi.Shade);
+        adRoot = ad.gameObject;
+        UiFactory.CreateText("Title", ad, new Vector2(0f, 140f), new Vector2(1400f, 180f), "Advertisement", 128, Palette.Default).fontStyle = FontStyle.Bold;
+        formatLabel = UiFactory.CreateText("Format", ad, new Vector2(0f, 20f), new Vector2(1400f, 70f), "", 40, Palette.Stone);
+        var ring = UiFactory.CreateImage("Countdown", ad, new Vector2(0f, -170f), new Vector2(180f, 180f), new Color(1f, 1f, 1f, 0.15f), ProceduralShapes.Circle);
+        progress = UiFactory.CreateImage("Progress", ring.transform, Vector2.Zero, new Vector2(180f, 180f), Palette.Orange, ProceduralShapes.Ring(0.12f));
         progress.type = ImageType.Filled;
-        countdown = ServiceUi.Label(ServiceUi.Rect("Seconds", ring, Vector2.Zero, Vector2.One), "", 48, ServiceUi.Light, bold: true);
-        var close = ServiceUi.Box("Close", adRoot.transform, new Vector2(1f, 1f), new Vector2(260f, 64f), new Vector2(-150f, -52f));
-        ServiceUi.Button(close, "Close", ServiceUi.Calm, CloseAd, 24);
-        closeLabel = close.Find("Label")!.GetComponent<Text>();
+        progress.raycastTarget = false;
+        countdown = UiFactory.CreateText("Seconds", ring.transform, Vector2.Zero, new Vector2(180f, 180f), "", 72, Palette.Default);
+        countdown.fontStyle = FontStyle.Bold;
+        var close = ServiceUi.Pin(UiFactory.CreateButton("Close", ad, Vector2.Zero, new Vector2(380f, 96f), "Close", Palette.Stone, CloseAd), new Vector2(1f, 1f), new Vector2(-230f, -80f));
+        closeLabel = close.transform.Find("Text")!.GetComponent<Text>();
         adRoot.SetActive(false);
 
-        var strip = ServiceUi.Box("Banner", root, new Vector2(1f, 1f), new Vector2(400f, 60f), new Vector2(-210f, -40f));
-        ServiceUi.Fill(strip, new Color(1f, 1f, 1f, 0.9f), ProceduralShapes.RoundedRect(0.25f));
-        ServiceUi.Label(ServiceUi.Rect("Text", strip, Vector2.Zero, Vector2.One), "Advertisement", 24, ServiceUi.Ink);
+        var strip = ServiceUi.Pin(UiFactory.CreateImage("Banner", root, Vector2.Zero, new Vector2(600f, 90f), new Color(1f, 1f, 1f, 0.92f), ProceduralShapes.RoundedRect(0.25f)),
+            new Vector2(1f, 1f), new Vector2(-320f, -60f));
+        UiFactory.CreateText("Text", strip.transform, Vector2.Zero, new Vector2(600f, 90f), "Advertisement", 36, Palette.Ink);
         banner = strip.gameObject;
         banner.SetActive(false);
 
@@ -146,16 +145,14 @@ public sealed class DesktopAdOverlay : MonoBehaviour, IAdPresenter, IConsentPres
 
     private void BuildConsent(Transform root)
     {
-        var dim = ServiceUi.Rect("Consent", root, Vector2.Zero, Vector2.One);
-        ServiceUi.Fill(dim, ServiceUi.Dim);
+        var dim = ServiceUi.Layer("Consent", root, ServiceUi.Dim);
         consentRoot = dim.gameObject;
-        var card = ServiceUi.Box("Card", dim, new Vector2(0.5f, 0.5f), new Vector2(720f, 380f));
-        ServiceUi.Fill(card, ServiceUi.Card, ProceduralShapes.RoundedRect(0.12f));
-        ServiceUi.Label(ServiceUi.Box("Title", card, new Vector2(0.5f, 1f), new Vector2(640f, 70f), new Vector2(0f, -60f)), "Your privacy", 40, ServiceUi.Ink, bold: true);
-        ServiceUi.Label(ServiceUi.Box("Question", card, new Vector2(0.5f, 0.5f), new Vector2(640f, 130f), new Vector2(0f, 20f)),
-            "We and our partners use data to choose the ads you see. Do you agree?", 26, ServiceUi.Ink);
-        ServiceUi.Button(ServiceUi.Box("Agree", card, new Vector2(0.5f, 0f), new Vector2(280f, 70f), new Vector2(150f, 70f)), "Agree", ServiceUi.Accent, () => AnswerConsent(true));
-        ServiceUi.Button(ServiceUi.Box("Disagree", card, new Vector2(0.5f, 0f), new Vector2(280f, 70f), new Vector2(-150f, 70f)), "Do not agree", ServiceUi.Calm, () => AnswerConsent(false));
+        var card = UiFactory.CreateImage("Card", dim, Vector2.Zero, new Vector2(1080f, 570f), ServiceUi.Card, ProceduralShapes.RoundedRect(0.12f));
+        UiFactory.CreateText("Title", card.transform, new Vector2(0f, 190f), new Vector2(960f, 100f), "Your privacy", 60, Palette.Ink).fontStyle = FontStyle.Bold;
+        UiFactory.CreateText("Question", card.transform, new Vector2(0f, 30f), new Vector2(960f, 200f),
+            "We and our partners use data to choose the ads you see. Do you agree?", 40, Palette.Ink);
+        UiFactory.CreateButton("Agree", card.transform, new Vector2(225f, -180f), new Vector2(420f, 104f), "Agree", Palette.Orange, () => AnswerConsent(true));
+        UiFactory.CreateButton("Disagree", card.transform, new Vector2(-225f, -180f), new Vector2(420f, 104f), "Do not agree", Palette.Stone, () => AnswerConsent(false));
         consentRoot.SetActive(false);
     }
 }

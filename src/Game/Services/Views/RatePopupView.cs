@@ -1,5 +1,6 @@
 using System.Numerics;
 using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.UI;
 using MonsterArcade.Engine.UI.Shapes;
 
@@ -9,33 +10,29 @@ namespace MonsterArcade.Game.Services.Views;
 public static class RatePopupView
 {
     private static readonly Color StarOff = new(0.82f, 0.8f, 0.88f);
-    private static readonly Color StarOn = new(1f, 0.8f, 0.15f);
 
     /// <summary>Creates the popup, hidden, under <paramref name="canvas"/>.</summary>
     public static Popup_Rate Create(Transform canvas)
     {
-        var dim = ServiceUi.Rect("Popup_Rate", canvas, Vector2.Zero, Vector2.One);
-        ServiceUi.Fill(dim, ServiceUi.Dim);
+        var dim = ServiceUi.Layer("Popup_Rate", canvas, ServiceUi.Dim);
         var popup = dim.gameObject.AddComponent<Popup_Rate>();
-        var card = ServiceUi.Box("Card", dim, new Vector2(0.5f, 0.5f), new Vector2(640f, 400f));
-        ServiceUi.Fill(card, ServiceUi.Card, ProceduralShapes.RoundedRect(0.12f));
-        ServiceUi.Label(ServiceUi.Box("Title", card, new Vector2(0.5f, 1f), new Vector2(560f, 70f), new Vector2(0f, -60f)), "Do you enjoy the game?", 38, ServiceUi.Ink, bold: true);
+        var card = UiFactory.CreateImage("Card", dim, Vector2.Zero, new Vector2(960f, 600f), ServiceUi.Card, ProceduralShapes.RoundedRect(0.12f));
+        UiFactory.CreateText("Title", card.transform, new Vector2(0f, 200f), new Vector2(840f, 100f), "Do you enjoy the game?", 56, Palette.Ink).fontStyle = FontStyle.Bold;
         for (var id = 1; id <= 5; id++)
         {
-            var star = ServiceUi.Box("Star" + id, card, new Vector2(0.5f, 0.5f), new Vector2(84f, 84f), new Vector2((id - 3) * 100f, 20f));
-            ServiceUi.Fill(star, StarOff, ProceduralShapes.Star());
+            var star = UiFactory.CreateImage("Star" + id, card.transform, new Vector2((id - 3) * 150f, 30f), new Vector2(126f, 126f), StarOff, ProceduralShapes.Star());
             var tapped = id;
             star.gameObject.AddComponent<Button>().onClick.AddListener(() => popup.OnClickStar(tapped));
-            var lit = ServiceUi.Rect("On", star, Vector2.Zero, Vector2.One);
-            ServiceUi.Fill(lit, StarOn, ProceduralShapes.Star()).raycastTarget = false;
-            var card_ = star.gameObject.AddComponent<Card_Star>();
-            card_.idCard = id;
-            card_.obj_StarOn = lit.gameObject;
-            popup.stars.Add(card_);
+            var lit = UiFactory.CreateImage("On", star.transform, Vector2.Zero, new Vector2(126f, 126f), Palette.Yellow, ProceduralShapes.Star());
+            lit.raycastTarget = false;
+            var entry = star.gameObject.AddComponent<Card_Star>();
+            entry.idCard = id;
+            entry.obj_StarOn = lit.gameObject;
+            popup.stars.Add(entry);
         }
 
-        ServiceUi.Button(ServiceUi.Box("BtnOk", card, new Vector2(0.5f, 0f), new Vector2(240f, 70f), new Vector2(130f, 70f)), "OK", ServiceUi.Accent, popup.BtnOk);
-        ServiceUi.Button(ServiceUi.Box("BtnClose", card, new Vector2(0.5f, 0f), new Vector2(240f, 70f), new Vector2(-130f, 70f)), "Close", ServiceUi.Calm, popup.BtnClose);
+        UiFactory.CreateButton("BtnOk", card.transform, new Vector2(195f, -190f), new Vector2(360f, 104f), "OK", Palette.Orange, popup.BtnOk);
+        UiFactory.CreateButton("BtnClose", card.transform, new Vector2(-195f, -190f), new Vector2(360f, 104f), "Close", Palette.Stone, popup.BtnClose);
         dim.gameObject.SetActive(false);
         return popup;
     }

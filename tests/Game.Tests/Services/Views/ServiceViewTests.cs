@@ -100,7 +100,7 @@ public sealed class ServiceViewTests : IDisposable
     {
         using var rig = new ServiceRig();
         rig.Ads();
-        var canvas = ServiceUi.Canvas("Canvas", 10);
+        var canvas = UiFactory.CreateCanvas("Canvas", 10);
         var manager = LoadingAdsViews.Create(canvas.transform);
         rig.Harness.Step();
 
@@ -118,7 +118,7 @@ public sealed class ServiceViewTests : IDisposable
     {
         using var rig = new ServiceRig();
         var data = rig.Data();
-        var canvas = ServiceUi.Canvas("Canvas", 10);
+        var canvas = UiFactory.CreateCanvas("Canvas", 10);
         var popup = RatePopupView.Create(canvas.transform);
         popup.gameObject.SetActive(true);
         rig.Harness.Step();
@@ -135,7 +135,7 @@ public sealed class ServiceViewTests : IDisposable
     {
         using var rig = new ServiceRig();
         rig.Services.Config.giftLinkAndroid = "https://play.google.com/store/apps/details?id=com.example.gift";
-        var canvas = ServiceUi.Canvas("Canvas", 10);
+        var canvas = UiFactory.CreateCanvas("Canvas", 10);
         GiftIconView.Create(canvas.transform, new System.Numerics.Vector2(0f, 1f), new System.Numerics.Vector2(80f, -80f));
         rig.StepSeconds(21);
         var opened = Application.OpenedUrls.Count;
