@@ -11,7 +11,9 @@ namespace MonsterArcade.Engine.Navigation;
 /// <see cref="INavMeshSourceShape"/> component such as <see cref="NavMeshShape"/>. All enabled surfaces bake together into one mesh, so modules
 /// placed edge to edge join up: a course assembled at run time is walkable across its seams.
 /// The bake happens at the start of the frame after a surface is enabled or disabled (so that objects built in
-/// the same frame are in it), or at once with <see cref="BuildNavMesh"/>. Agent size comes from the first surface.
+/// the same frame are in it), or at once with <see cref="BuildNavMesh"/>. Colliders are not watched: after adding,
+/// moving or removing level geometry made of them, call <see cref="BuildNavMesh"/> or <see cref="MarkDirty"/>
+/// (<see cref="NavMeshShape"/>s schedule a bake themselves). Agent size comes from the first surface.
 /// </summary>
 public sealed class NavMeshSurface : Behaviour
 {
