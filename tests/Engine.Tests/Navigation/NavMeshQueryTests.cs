@@ -99,6 +99,8 @@ public class NavMeshQueryTests
         Assert.Equal(NavMeshPathStatus.PathPartial, path.status);
         Assert.False(NavMesh.CalculatePath(new Vector3(30f, 0f, 30f), Vector3.Zero, NavMesh.AllAreas, path));
         Assert.Equal(NavMeshPathStatus.PathInvalid, path.status);
+        Assert.False(NavMesh.CalculatePath(Vector3.Zero, new Vector3(float.NaN, 0f, 0f), NavMesh.AllAreas, path));
+        Assert.Equal(0, path.cornerCount);
     }
 
     [Fact]
