@@ -35,6 +35,7 @@ public sealed partial class WindowHost : IPlatformBackend
     private bool focused = true;
     private bool minimised;
     private bool firstFrame = true;
+    private int frameRate = 60;
 
     /// <param name="options">The command line; with <c>--screenshot</c> every frame is kept for the capture.</param>
     /// <param name="hidden">Open the window hidden (tests and benchmarks under a virtual display).</param>
@@ -112,6 +113,7 @@ public sealed partial class WindowHost : IPlatformBackend
         }
 
         UpdateScreenSize(run);
+        FollowFrameRate();
         var nowFocused = RL.IsWindowFocused();
         if (nowFocused != focused)
         {
@@ -183,6 +185,17 @@ public sealed partial class WindowHost : IPlatformBackend
         }
     }
 
+    // Application.targetFrameRate: -1 or 0 mean the default 60.
+    private void FollowFrameRate()
+    {
+        var wanted = Platform.Application.targetFrameRate > 0 ? Platform.Application.targetFrameRate : 60;
+        if (wanted != frameRate)
+        {
+            frameRate = wanted;
+            RL.SetTargetFPS(wanted);
+        }
+    }
+
     private static void ToggleFullscreen()
     {
         if (!RL.IsWindowFullscreen())
@@ -190,11 +203,13 @@ public sealed partial class WindowHost : IPlatformBackend
             var monitor = RL.GetCurrentMonitor();
             RL.SetWindowSize(RL.GetMonitorWidth(monitor), RL.GetMonitorHeight(monitor));
             RL.ToggleFullscreen();
+            Platform.Screen.fullScreen = true;
         }
         else
         {
             RL.ToggleFullscreen();
             RL.SetWindowSize(DefaultWidth, DefaultHeight);
+            Platform.Screen.fullScreen = false;
         }
     }
 
