@@ -7,6 +7,7 @@ using MonsterArcade.Engine.Raylib.Drawing;
 using MonsterArcade.Engine.Raylib.Rendering;
 using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.Runtime;
+using MonsterArcade.Engine.UI;
 using Raylib_cs;
 
 namespace MonsterArcade.Engine.Raylib.Hosting;
@@ -80,6 +81,9 @@ public sealed partial class WindowHost : IPlatformBackend
         var rs = runtime.GetSystem<RenderSystem>();
         rs.Canvas = canvas;
         rs.TextMetrics = canvas;
+        var ui = runtime.GetSystem<CanvasSystem>();
+        ui.Renderer = new RaylibUiRenderer(canvas);
+
         audio = RaylibAudioBackend.TryOpen();
         if (audio is not null)
         {
@@ -158,6 +162,11 @@ public sealed partial class WindowHost : IPlatformBackend
             {
                 rs.Canvas = new HeadlessCanvas();
                 rs.TextMetrics = new HeadlessTextMetrics();
+            }
+
+            if (runtime.FindSystem<CanvasSystem>() is { } ui)
+            {
+                ui.Renderer = null;
             }
 
             var audioSystem = runtime.FindSystem<AudioSystem>();

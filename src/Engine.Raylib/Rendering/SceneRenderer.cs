@@ -53,7 +53,7 @@ internal sealed partial class SceneRenderer : IDisposable
     /// <param name="screenTarget">The render texture standing in for the window, if any (captures).</param>
     public void Draw(RenderSystem system, RenderTexture2D? screenTarget)
     {
-        foreach (var r in system.Renderers)
+        foreach (var r in system.RendererList)
         {
             r.isVisible = false;
         }

@@ -43,6 +43,19 @@ public sealed class RenderSystem : EngineSystem
     /// <summary>Meshes queued this frame by <see cref="Graphics"/>; cleared at the end of the frame.</summary>
     public IReadOnlyList<QueuedDraw> Queued => queued;
 
+    // The lists themselves, for loops on the draw path: foreach over a List<T> does not allocate.
+    internal List<Camera> CameraList => cameras;
+
+    internal List<Renderer> RendererList => renderers;
+
+    internal List<Light> LightList => lights;
+
+    internal List<ParticleSystem> ParticleList => particleSystems;
+
+    internal List<TextMesh> TextList => texts;
+
+    internal List<QueuedDraw> QueuedList => queued;
+
     /// <summary>2D drawing for screen-space UI; the window host replaces the headless recorder.</summary>
     public ICanvasRenderer Canvas { get; set; } = new HeadlessCanvas();
 
@@ -71,6 +84,15 @@ public sealed class RenderSystem : EngineSystem
             into[j + 1] = c;
         }
     }
+
+    /// <summary>Lets world-space UI canvases find their place on screen, headless as in the window.</summary>
+    protected internal override void OnAttach() => Runtime.GetSystem<UI.CanvasSystem>().WorldToScreen ??= ProjectForUi;
+
+    // A world point through the canvas's camera (or the main one) to screen pixels; null behind the camera.
+    private static Vector2? ProjectForUi(UI.Canvas canvas, Vector3 world) =>
+        (canvas.worldCamera as Camera ?? Camera.main) is { } cam && cam.WorldToScreenPoint(world) is { Z: > 0f } p
+            ? new Vector2(p.X, p.Y)
+            : null;
 
     internal void Add(Camera camera) => AddOnce(cameras, camera);
 
