@@ -32,18 +32,10 @@ public sealed class RenderSystem : EngineSystem
     /// <summary>Enabled cameras, in the order they were enabled; <see cref="CamerasInDrawOrder"/> sorts.</summary>
     public IReadOnlyList<Camera> Cameras => cameras;
 
-    public IReadOnlyList<Renderer> Renderers => renderers;
-
-    public IReadOnlyList<Light> Lights => lights;
-
-    public IReadOnlyList<ParticleSystem> ParticleSystems => particleSystems;
-
-    public IReadOnlyList<TextMesh> Texts => texts;
-
     /// <summary>Meshes queued this frame by <see cref="Graphics"/>; cleared at the end of the frame.</summary>
     public IReadOnlyList<QueuedDraw> Queued => queued;
 
-    // The lists themselves, for loops on the draw path: foreach over a List<T> does not allocate.
+    // What the window host draws, as the lists themselves: foreach over a List<T> does not allocate.
     internal List<Camera> CameraList => cameras;
 
     internal List<Renderer> RendererList => renderers;
