@@ -1,5 +1,6 @@
 using System.Numerics;
 using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Rendering;
 
 namespace MonsterArcade.Engine.UI;
 
@@ -22,8 +23,8 @@ public sealed class Canvas : Behaviour
     /// <summary>For a nested canvas: draw as a separate layer with its own <see cref="sortingOrder"/>.</summary>
     public bool overrideSorting { get; set; }
 
-    /// <summary>The camera of a world-space or camera-space canvas (a Rendering camera); null uses the main camera.</summary>
-    public object? worldCamera { get; set; }
+    /// <summary>The camera a world-space canvas is seen through; null uses the main camera.</summary>
+    public Camera? worldCamera { get; set; }
 
     /// <summary>Canvas units per screen pixel inverse: screen pixels per canvas unit. Set by the scaler; default 1.</summary>
     public float scaleFactor { get; set; } = 1f;
