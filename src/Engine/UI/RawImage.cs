@@ -7,9 +7,11 @@ namespace MonsterArcade.Engine.UI;
 public class RawImage : Graphic
 {
     /// <summary>The texture shown (a camera's render texture, for example); nothing is drawn while null.</summary>
+    [field: SerializeField]
     public Texture? texture { get; set; }
 
     /// <summary>The part of the texture shown, in [0, 1] texture coordinates; default the whole texture.</summary>
+    [field: SerializeField]
     public Rect uvRect { get; set; } = new(0f, 0f, 1f, 1f);
 
     internal override void Draw(IUiRenderer renderer, Color multiply)
