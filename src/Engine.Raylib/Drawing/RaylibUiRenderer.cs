@@ -37,13 +37,7 @@ internal sealed class RaylibUiRenderer(RaylibCanvas canvas) : IUiRenderer
 
     public void FillConvexPolygon(ReadOnlySpan<Vector2> points, Color color) => canvas.FillPolygon(points, color);
 
-    public void DrawTexture(object texture, Rect uv, Rect destination, Color tint)
-    {
-        if (texture is EngineTexture t)
-        {
-            canvas.DrawTexture(t, destination, uv, tint);
-        }
-    }
+    public void DrawTexture(EngineTexture texture, Rect uv, Rect destination, Color tint) => canvas.DrawTexture(texture, destination, uv, tint);
 
     public void DrawText(string text, Vector2 topLeft, float size, Color color, FontStyle style, UiFont font) =>
         canvas.DrawText(text.AsSpan(), topLeft, size, color, Bold(style), Italic(style));
