@@ -1,0 +1,6 @@
+namespace MonsterArcade.Engine.Coroutines;
+
+/// <summary>Resumes at the end of the current frame, after rendering.</summary>
+public sealed class WaitForEndOfFrame : YieldInstruction
+{
+}

@@ -1,0 +1,6 @@
+namespace MonsterArcade.Engine.Scenes;
+
+public enum LoadSceneMode
+{
+    Single,
+}
