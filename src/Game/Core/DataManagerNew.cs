@@ -135,9 +135,9 @@ public sealed partial class DataManagerNew : SingletonPersistent<DataManagerNew>
         CatalogueSync.SyncBossFights(gameSave, root.bossFights);
     }
 
-    protected internal override void OnApplicationPause(bool pause) => SaveGame();
+    protected override void OnApplicationPause(bool pause) => SaveGame();
 
-    protected internal override void OnApplicationQuit() => SaveGame();
+    protected override void OnApplicationQuit() => SaveGame();
 
     // A catalogue that failed to load is not synced: its stored entries stay as they are rather than being dropped.
     private void SyncCatalogues()
