@@ -9,7 +9,7 @@ public static class GameSaveCodec
     public static string ToJson(GameSave save)
     {
         GameSaveNormaliser.FillNulls(save);
-        return JsonSerializer.Serialize(save, GameSaveJsonContext.Default.GameSave);
+        return JsonSerializer.Serialize(save, GameSaveWriteContext.Default.GameSave);
     }
 
     /// <summary>
@@ -21,7 +21,7 @@ public static class GameSaveCodec
         GameSave? save;
         try
         {
-            save = JsonSerializer.Deserialize(json, GameSaveJsonContext.Default.GameSave);
+            save = JsonSerializer.Deserialize(json, GameSaveReadContext.Default.GameSave);
         }
         catch (JsonException e)
         {
