@@ -2,12 +2,15 @@ using MonsterArcade.Engine.Storage;
 
 namespace MonsterArcade.Game.Tests;
 
-/// <summary>An in-memory settings store that counts the writes per key.</summary>
+/// <summary>An in-memory settings store that counts the writes per key and can fail its string writes like a full disk.</summary>
 internal sealed class CountingStore : ISettingsStore
 {
     private readonly MemorySettingsStore inner = new();
 
     public Dictionary<string, int> Writes { get; } = [];
+
+    /// <summary>While set, SetString throws as a full disk would and stores nothing.</summary>
+    public bool FailStringWrites { get; set; }
 
     public int GetInt(string key, int defaultValue = 0) => inner.GetInt(key, defaultValue);
 
@@ -29,6 +32,11 @@ internal sealed class CountingStore : ISettingsStore
 
     public void SetString(string key, string value)
     {
+        if (FailStringWrites)
+        {
+            throw new IOException("disk full");
+        }
+
         Count(key);
         inner.SetString(key, value);
     }

@@ -151,13 +151,13 @@ public class DataManagerNewTests
     [Fact]
     public void AFailedSaveIsLoggedAndTheRecordStaysForTheNextSave()
     {
-        var store = new FailingStore();
+        var store = new CountingStore();
         using var run = BootRun.ToHome(store, new ManualClock(Day));
         var data = DataManagerNew.Instance!;
         var lastGood = store.GetString(SaveSlot.Key);
         using var log = new LogCapture();
 
-        store.failing = true;
+        store.FailStringWrites = true;
         data.gameSave.diamond = 12;
         Assert.False(data.SaveGame());
         Assert.True(log.Contains("Lỗi SaveGame:"));
@@ -165,7 +165,7 @@ public class DataManagerNewTests
         Assert.Equal(lastGood, store.GetString(SaveSlot.Key));
         Assert.Equal(12, data.gameSave.diamond);
 
-        store.failing = false;
+        store.FailStringWrites = false;
         Assert.True(data.SaveGame());
         Assert.Equal(12, GameSaveCodec.FromJson(store.GetString(SaveSlot.Key)).diamond);
     }
@@ -190,44 +190,5 @@ public class DataManagerNewTests
     {
         store = new MemorySettingsStore();
         return BootRun.ToHome(store, new ManualClock(Day));
-    }
-
-    private sealed class FailingStore : ISettingsStore
-    {
-        private readonly MemorySettingsStore inner = new();
-
-        public bool failing;
-
-        public int GetInt(string key, int defaultValue = 0) => inner.GetInt(key, defaultValue);
-
-        public void SetInt(string key, int value) => inner.SetInt(key, value);
-
-        public float GetFloat(string key, float defaultValue = 0f) => inner.GetFloat(key, defaultValue);
-
-        public void SetFloat(string key, float value) => inner.SetFloat(key, value);
-
-        public string GetString(string key, string defaultValue = "") => inner.GetString(key, defaultValue);
-
-        public void SetString(string key, string value)
-        {
-            if (failing)
-            {
-                throw new IOException("disk full");
-            }
-
-            inner.SetString(key, value);
-        }
-
-        public bool HasKey(string key) => inner.HasKey(key);
-
-        public void DeleteKey(string key) => inner.DeleteKey(key);
-
-        public void DeleteAll() => inner.DeleteAll();
-
-        public void Save()
-        {
-        }
-
-        public void Dispose() => inner.Dispose();
     }
 }

@@ -37,7 +37,7 @@ public class GameManagerTests
         Assert.Equal(GameManager.FallbackRivalName, root.RandomName());
         Assert.Equal("", root.GetTextureSkinAI());
         Assert.Equal("", root.Func_GetImageIcon(1, 3));
-        Assert.False(root.isIOS);
+        Assert.Equal(OperatingSystem.IsMacOS(), root.isIOS);
         harness.RunUntil(() => harness.Runtime.Scenes.ActiveScene.name == GameScenes.Home, 600, "the home scene");
         Assert.Same(root, GameManager.ins);
     }

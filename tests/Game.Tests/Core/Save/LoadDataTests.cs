@@ -31,6 +31,16 @@ public class LoadDataTests
     }
 
     [Fact]
+    public void WithTutorialsOffTheFirstStartClearsTwoTutorialFlags()
+    {
+        using var run = new BootRun(new MemorySettingsStore(), new ManualClock(Day1));
+        GameManager.ins!.isTut = false;
+        run.Harness.Step();
+        Assert.False(run.Save.isFirstTutPlayGame || run.Save.isFirstTutUnlockMiniGame);
+        Assert.True(run.Save.isFirstTutPlayNewMiniGame);
+    }
+
+    [Fact]
     public void ASecondStartTheSameDayCountsASessionOnly()
     {
         var store = new MemorySettingsStore();
