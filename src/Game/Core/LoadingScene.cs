@@ -32,8 +32,7 @@ public sealed class LoadingScene : ISceneBuilder
         gameManager.debugConsole = console;
 
         _ = new GameObject("DataManagerNew").AddComponent<DataManagerNew>();
-        _ = new GameObject("PluginManager").AddComponent<PluginManager>();
-        _ = new GameObject("FirebaseManager").AddComponent<FirebaseManager>();
+        ServiceObjects.Create();
 
         var loading = new GameObject("LoadingScreen");
         gameManager.loadingManager = loading.AddComponent<LoadingManager>();
