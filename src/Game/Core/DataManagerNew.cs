@@ -23,10 +23,7 @@ public sealed partial class DataManagerNew : SingletonPersistent<DataManagerNew>
     /// <summary>Background picture of the monster cards of the catalogue.</summary>
     public string bgModeMonster = "card/monster_background";
 
-    /// <summary>Replaces the run's settings store; tests and tools use it, the game uses the runtime's.</summary>
-    internal ISettingsStore? storeOverride;
-
-    private ISettingsStore Store => storeOverride ?? EngineRuntime.Current!.Settings;
+    private static ISettingsStore Store => EngineRuntime.Current.Settings;
 
     /// <summary>Loads or creates the record, counts the start, applies the new-day rules, syncs the lists, saves. Runs once.</summary>
     public void LoadData()
