@@ -28,6 +28,23 @@ public class GameManagerTests
     }
 
     [Fact]
+    public void PlayTimeRunsOnlyWhileStartedAndDeathsCountUntilReset()
+    {
+        using var harness = Bare(out var root);
+        root.SetIngameDuration(start: true, reset: true);
+        harness.Step(60);
+        root.SetIngameDuration(start: false, reset: false);
+        harness.Step(60);
+        Assert.InRange(root.ingame_Duration, 0.98f, 1.02f);
+
+        root.SetDieCount(false);
+        root.SetDieCount(false);
+        Assert.Equal(2, root.dieCount);
+        root.SetDieCount(true);
+        Assert.Equal(0, root.dieCount);
+    }
+
+    [Fact]
     public void ARootWithoutConsoleOrNamesWakesAndStillReachesHome()
     {
         using var log = new LogCapture();
