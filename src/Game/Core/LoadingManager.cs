@@ -2,11 +2,12 @@ using System.Collections;
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Coroutines;
 using MonsterArcade.Engine.Platform;
+using MonsterArcade.Engine.UI;
 
 namespace MonsterArcade.Game.Core;
 
 /// <summary>The loading screen of the first scene: the version line and a bar that fills in steps of 0.005 every 0.03 s.</summary>
-public sealed partial class LoadingManager : MonoBehaviour
+public sealed class LoadingManager : MonoBehaviour
 {
     /// <summary>Fill added per step.</summary>
     public const float StepFill = 0.005f;
@@ -20,19 +21,24 @@ public sealed partial class LoadingManager : MonoBehaviour
     /// <summary>Not read by the loading screen.</summary>
     public string sceneLoad = "";
 
+    /// <summary>The bar; only its fill image is used.</summary>
+    public ProgressBar? progressBar;
+
+    public Text? txt_Version;
+
     /// <summary>Fill of the bar; values above 1 show a full bar.</summary>
     public float fillAmomut;
-
-    /// <summary>The text the version line shows once loading has started.</summary>
-    public string versionText { get; private set; } = "";
 
     protected override void Start() => StartLoadScene();
 
     /// <summary>Writes "version: " and the application's version, and starts the bar.</summary>
     public void StartLoadScene()
     {
-        versionText = "version: " + Application.version;
-        ShowVersion(versionText);
+        if (txt_Version.IsAlive())
+        {
+            txt_Version.text = "version: " + Application.version;
+        }
+
         StartCoroutine(LoadingBarRoutine());
     }
 
@@ -43,13 +49,13 @@ public sealed partial class LoadingManager : MonoBehaviour
         do
         {
             fillAmomut += StepFill;
-            ShowFill(fillAmomut);
+            if (progressBar.IsAlive() && progressBar.image.IsAlive())
+            {
+                progressBar.image.fillAmount = fillAmomut;
+            }
+
             yield return wait;
         }
         while (fillAmomut < StopFill);
     }
-
-    partial void ShowVersion(string text);
-
-    partial void ShowFill(float fill);
 }

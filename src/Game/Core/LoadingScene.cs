@@ -1,5 +1,6 @@
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Scenes;
+using MonsterArcade.Engine.UI;
 using MonsterArcade.Game.Services;
 
 namespace MonsterArcade.Game.Core;
@@ -34,8 +35,8 @@ public sealed class LoadingScene : ISceneBuilder
         _ = new GameObject("DataManagerNew").AddComponent<DataManagerNew>();
         ServiceObjects.Create();
 
-        var loading = new GameObject("LoadingScreen");
-        gameManager.loadingManager = loading.AddComponent<LoadingManager>();
-        LoadingScreenView.Build(loading);
+        var screen = UiFactory.CreateCanvas("LoadingScreen");
+        gameManager.loadingManager = screen.gameObject.AddComponent<LoadingManager>();
+        LoadingScreenView.Build(screen, gameManager.loadingManager);
     }
 }

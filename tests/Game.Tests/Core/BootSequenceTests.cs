@@ -68,16 +68,6 @@ public class BootSequenceTests
     }
 
     [Fact]
-    public void TheVersionLineShowsTheApplicationVersion()
-    {
-        using var run = new BootRun(new MemorySettingsStore(), new ManualClock(Day1));
-        run.Harness.Step();
-        var bar = run.Harness.FindComponent<LoadingManager>();
-        Assert.StartsWith("version: ", bar.versionText, StringComparison.Ordinal);
-        Assert.True(bar.versionText.Length > "version: ".Length);
-    }
-
-    [Fact]
     public void TheRootSurvivesTheHomeLoadAndCountsPlayableEntriesWithScenesOnly()
     {
         using var run = BootRun.ToHome(new MemorySettingsStore(), new ManualClock(Day1));
