@@ -79,5 +79,9 @@ public class BootSequenceTests
         Assert.Equal(0, root.countPlayAble);
         Assert.NotNull(DataManagerNew.Instance);
         Assert.True(DataManagerNew.Instance.isLoaded);
+
+        // The first scene is build index 0 and the home scene 1: the win popup loads home by index.
+        var registry = run.Harness.Runtime.Scenes.Registry;
+        Assert.Equal((0, 1), (registry.IndexOf(GameScenes.Loading), registry.IndexOf(GameScenes.Home)));
     }
 }
