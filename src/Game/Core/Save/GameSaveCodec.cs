@@ -18,23 +18,21 @@ public static class GameSaveCodec
     /// </summary>
     public static GameSave FromJson(string json)
     {
-        GameSave? save;
+        GameSave save;
         try
         {
-            save = JsonSerializer.Deserialize(json, GameSaveReadContext.Default.GameSave);
+            using var document = JsonDocument.Parse(json);
+            var root = document.RootElement;
+            if (root.ValueKind == JsonValueKind.Null)
+            {
+                throw new GameSaveFormatException("the text holds no record (null)");
+            }
+
+            save = GameSaveReader.Read(root);
         }
         catch (JsonException e)
         {
             throw new GameSaveFormatException(e.Message, e);
-        }
-        catch (InvalidOperationException e)
-        {
-            throw new GameSaveFormatException(e.Message, e);
-        }
-
-        if (save is null)
-        {
-            throw new GameSaveFormatException("the text holds no record (null)");
         }
 
         GameSaveNormaliser.Normalise(save);

@@ -117,6 +117,40 @@ public class GameSaveTests
         save.m_BoxySave[1].m_CurrentMazeIndex = 3;
         save.unlockedInstrumentIds.AddRange([1, 4]);
         save.stepTutMixBeatComplete.Add("step1");
+
+        // Every field of every entry away from its default too, so that a field the reader skips shows.
+        var n2 = 100;
+        foreach (var entry in new object[] { save.currentSkinUnlock, save.listSkins_Clothers[1], game, save.list_BossFight[0] })
+        {
+            FillAll(entry, ref n2);
+        }
+
+        foreach (var loops in new Array[] { save.m_BoxySave, save.m_ColorSave, save.m_WormSave, save.m_MommySave, save.m_DCSave, save.m_VessaSave })
+        {
+            var boxed = loops.GetValue(3)!;
+            FillAll(boxed, ref n2);
+            loops.SetValue(boxed, 3);
+        }
+
         return save;
+    }
+
+    private static void FillAll(object target, ref int n)
+    {
+        foreach (var field in target.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            n++;
+            object? value = field.FieldType switch
+            {
+                var t when t == typeof(int) => n,
+                var t when t == typeof(bool) => !(bool)field.GetValue(target)!,
+                var t when t == typeof(string) => "v" + n,
+                var t when t == typeof(List<int>) => new List<int> { n, n + 1 },
+                var t when t == typeof(int[]) => Enumerable.Range(n, MiniGame_Save.CounterSlots).ToArray(),
+                var t when t == typeof(DifficultyLevel) => field.GetValue(target),
+                _ => throw new InvalidOperationException($"no filler for {field.FieldType.Name} {field.Name}"),
+            };
+            field.SetValue(target, value);
+        }
     }
 }
