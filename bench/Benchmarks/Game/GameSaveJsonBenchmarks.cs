@@ -9,7 +9,6 @@ namespace MonsterArcade.Benchmarks.Game;
 /// Every save writes the whole record: a record of this size should stay near 0.2 ms each way.
 /// </summary>
 [MemoryDiagnoser]
-[InProcess] // the out-of-process toolchain cannot find this project under its assembly name
 public class GameSaveJsonBenchmarks
 {
     private GameSave save = null!;
