@@ -35,7 +35,7 @@ public sealed partial class AppOpenAdsManager : MonoBehaviour
     private bool leftDuringAd;
     private SdkSet? sdks;
 
-    public static AppOpenAdsManager? ins => GameServices.Current.Get<AppOpenAdsManager>();
+    public static AppOpenAdsManager? ins => InstanceRegistry.Get<AppOpenAdsManager>();
 
     /// <summary>An ad is held and can be shown.</summary>
     public bool IsAdAvailable => heldAd is { Used: false };

@@ -27,7 +27,7 @@ public sealed partial class FirebaseManager : MonoBehaviour
     private bool dependenciesAvailable;
     private SdkSet? sdks;
 
-    public static FirebaseManager? Instance => GameServices.Current.Get<FirebaseManager>();
+    public static FirebaseManager? Instance => InstanceRegistry.Get<FirebaseManager>();
 
     private SdkSet Sdks => sdks ??= GameServices.Current.Sdks;
 
@@ -37,10 +37,9 @@ public sealed partial class FirebaseManager : MonoBehaviour
 
     protected override void Awake()
     {
-        var services = GameServices.Current;
-        if (services.Get<FirebaseManager>() is null)
+        if (Instance is null)
         {
-            services.Set(this);
+            InstanceRegistry.Set(this);
         }
 
         DontDestroyOnLoad(gameObject);

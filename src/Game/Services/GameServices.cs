@@ -1,6 +1,7 @@
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Platform;
 using MonsterArcade.Engine.Runtime;
+using MonsterArcade.Game.Core;
 using MonsterArcade.Sdk;
 using MonsterArcade.Sdk.Desktop;
 
@@ -8,12 +9,11 @@ namespace MonsterArcade.Game.Services;
 
 /// <summary>
 /// The services of one run: the SDKs the service components talk to (the desktop stand-ins unless a test
-/// installs fakes with <see cref="Use"/>), the live service components, and the once-a-frame delivery of the
+/// installs fakes with <see cref="Use"/>), the claim of the service components' instances, and the once-a-frame delivery of the
 /// SDKs' callbacks in unscaled time.
 /// </summary>
 public sealed class GameServices : EngineSystem
 {
-    private readonly Dictionary<Type, object> instances = [];
     private SdkSet? sdks;
 
     public static GameServices Current => EngineRuntime.Current.GetSystem<GameServices>();
@@ -43,23 +43,6 @@ public sealed class GameServices : EngineSystem
     /// <summary>Replaces the SDKs; call before the service components wake.</summary>
     public void Use(SdkSet set) => sdks = set;
 
-    public T? Get<T>()
-        where T : Component =>
-        instances.TryGetValue(typeof(T), out var value) && value is T component && component.IsAlive() ? component : null;
-
-    public void Set<T>(T? component)
-        where T : Component
-    {
-        if (component is null)
-        {
-            instances.Remove(typeof(T));
-        }
-        else
-        {
-            instances[typeof(T)] = component;
-        }
-    }
-
     /// <summary>
     /// Makes <paramref name="component"/> the run's instance of its type and keeps its object across scene
     /// loads. When a live one exists already, the newcomer's object is destroyed and false returned.
@@ -67,13 +50,13 @@ public sealed class GameServices : EngineSystem
     public bool Claim<T>(T component)
         where T : Component
     {
-        if (Get<T>() is { } existing && existing != component)
+        if (InstanceRegistry.Get<T>() is { } existing && existing != component)
         {
             EngineObject.Destroy(component.gameObject);
             return false;
         }
 
-        Set(component);
+        InstanceRegistry.Set(component);
         EngineObject.DontDestroyOnLoad(component.gameObject);
         return true;
     }
@@ -82,9 +65,9 @@ public sealed class GameServices : EngineSystem
     public void Release<T>(T component)
         where T : Component
     {
-        if (Get<T>() == component)
+        if (InstanceRegistry.Get<T>() == component)
         {
-            Set<T>(null);
+            InstanceRegistry.Set<T>(null);
         }
     }
 

@@ -40,7 +40,7 @@ public sealed partial class MaxInstances : MonoBehaviour
 
     private SdkSet? sdks;
 
-    public static MaxInstances? ins => GameServices.Current.Get<MaxInstances>();
+    public static MaxInstances? ins => InstanceRegistry.Get<MaxInstances>();
 
     public int InterCount
     {

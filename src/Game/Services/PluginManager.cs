@@ -26,7 +26,7 @@ public sealed class PluginManager : MonoBehaviour
     private bool appOpenTimedOut;
     private int firstOpenRun;
 
-    public static PluginManager? ins => GameServices.Current.Get<PluginManager>();
+    public static PluginManager? ins => InstanceRegistry.Get<PluginManager>();
 
     protected override void Awake() => GameServices.Current.Claim(this);
 

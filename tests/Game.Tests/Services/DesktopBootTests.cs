@@ -1,13 +1,12 @@
 using System.Text.Json;
-using MonsterArcade.Engine.Diagnostics;
-using MonsterArcade.Engine.Hosting;
 using MonsterArcade.Engine.Platform;
-using MonsterArcade.Game.Services;
+using MonsterArcade.Engine.Runtime;
+using MonsterArcade.Engine.Storage;
 using MonsterArcade.Sdk.Desktop;
 
 namespace MonsterArcade.Game.Tests.Services;
 
-/// <summary>The services over the desktop stand-ins, unattended, as a headless boot runs them.</summary>
+/// <summary>Whole headless boots over the desktop stand-ins, unattended, two in a row on one store.</summary>
 public sealed class DesktopBootTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("desktop-boot-").FullName;
@@ -21,63 +20,48 @@ public sealed class DesktopBootTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    private sealed class Lines : ILogSink
-    {
-        public List<string> All { get; } = [];
-
-        public void Write(LogLevel level, string message) => All.Add(message);
-    }
-
-    private static List<string> Boot(int sessions)
-    {
-        var log = new Lines();
-        Debug.AddSink(log);
-        try
-        {
-            using var harness = new GameHarness();
-            new Engine.Core.GameObject("Data").AddComponent<Core.DataManagerNew>().gameSave.Session_Start = sessions;
-            ServiceObjects.Create();
-            var plugin = PluginManager.ins!;
-            plugin.InitAll();
-            harness.StepSeconds(2);
-            plugin.FirstOpen();
-            harness.RunUntil(() => plugin.isFirstOpen_Done, 60 * 12, "the first-open step");
-            FirebaseManager.Instance!.Session_Start();
-            harness.StepSeconds(12);
-            return log.All;
-        }
-        finally
-        {
-            Debug.RemoveSink(log);
-        }
-    }
-
-    private string[] EventNames() =>
+    private List<JsonElement> Events() =>
         File.ReadAllLines(Path.Combine(folder, DesktopAnalytics.FileName))
             .Select(line => JsonDocument.Parse(line).RootElement)
             .Where(e => e.TryGetProperty("parameters", out _))
-            .Select(e => e.GetProperty("name").GetString()!)
-            .ToArray();
+            .ToList();
+
+    private static string Name(JsonElement e) => e.GetProperty("name").GetString()!;
 
     [Fact]
-    public void TheFirstRunLogsTheFirstOpenAndTheSecondTheStartWithTheServicesInOrder()
+    public void TheFirstBootLogsTheFirstOpenAndTheSecondTheStartWithTheServicesInOrder()
     {
-        var first = Boot(sessions: 0);
-        var firstEvents = EventNames();
-        Assert.Contains("First_Open_Detail", firstEvents);
-        Assert.True(Array.IndexOf(firstEvents, "First_Open_Detail") < Array.IndexOf(firstEvents, "Session_Start_Detail"));
+        var store = new MemorySettingsStore();
+        var clock = new ManualClock(new DateTime(2026, 3, 2, 10, 0, 0));
+        List<string> log;
+        using (var capture = new LogCapture())
+        {
+            using var run = BootRun.ToHome(store, clock);
+            run.Harness.StepSeconds(1);
+            log = [.. capture.Lines];
+        }
 
+        var first = Events();
+        var firstNames = first.Select(Name).ToList();
+        Assert.Equal(["First_Open_Detail", "Session_Start_Detail"], firstNames.Where(n => n.EndsWith("_Detail", StringComparison.Ordinal)));
+        Assert.Equal(0, first.Single(e => Name(e) == "Session_Start_Detail").GetProperty("parameters").GetProperty("total_session").GetInt32());
+
+        // Analytics first, the ad wrapper once analytics is ready, the app-open ads a second after, then the first-open step.
         var order = new[] { "Đã khởi tạo đc Firebase", "MAX SDK Initialized", "fetchTask Firebase Commplete", "AOA_Initialize()" };
-        var positions = order.Select(step => first.FindIndex(line => line == step)).ToArray();
+        var positions = order.Select(step => log.FindIndex(line => line == step)).ToArray();
         Assert.DoesNotContain(-1, positions);
         Assert.Equal(positions.Order(), positions);
 
-        Boot(sessions: 1);
-        var secondRun = EventNames().Skip(firstEvents.Length).ToArray();
-        Assert.DoesNotContain("First_Open_Detail", secondRun);
-        Assert.Contains("Session_Start_Detail", secondRun);
-        Assert.Contains("AdsAOA_CallShow", secondRun);
-        Assert.True(File.Exists(Path.Combine(folder, DesktopRemoteConfig.FileName)));
+        using (var run = BootRun.ToHome(store, clock))
+        {
+            run.Harness.StepSeconds(4);
+        }
+
+        var second = Events().Skip(first.Count).ToList();
+        var secondNames = second.Select(Name).ToList();
+        Assert.DoesNotContain("First_Open_Detail", secondNames);
+        Assert.Equal(1, second.Single(e => Name(e) == "Session_Start_Detail").GetProperty("parameters").GetProperty("total_session").GetInt32());
+        Assert.Contains("AdsAOA_CallShow", secondNames);
         Assert.Contains("Obtained", File.ReadAllText(Path.Combine(folder, DesktopConsent.FileName)), StringComparison.Ordinal);
     }
 }

@@ -40,7 +40,7 @@ public class PopupRateTests
         popup.BtnOk();
 
         Assert.Equal(tapped, data.gameSave.starRate);
-        Assert.Equal(1, data.Saves);
+        Assert.Contains($"\"starRate\":{tapped}", rig.StoredSave, StringComparison.Ordinal);
         Assert.False(popup.gameObject.activeSelf);
         Assert.Equal(tapped, popup.stars.Count(s => s.obj_StarOn!.activeSelf));
     }

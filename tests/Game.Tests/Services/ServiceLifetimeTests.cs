@@ -43,7 +43,7 @@ public class ServiceLifetimeTests
 
         appOpen.ShowAoASessinonTwo();
         Assert.False(data.gameSave.firstSessionOpenAds);
-        Assert.Equal(1, data.Saves);
+        Assert.Contains("\"firstSessionOpenAds\":false", rig.StoredSave, StringComparison.Ordinal);
         rig.StepSeconds(6);
         Assert.False(plugin.isFirstOpen_Done);
 

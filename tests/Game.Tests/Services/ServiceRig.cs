@@ -48,7 +48,21 @@ internal sealed class ServiceRig : IDisposable
     public static T Add<T>()
         where T : MonoBehaviour => new GameObject(typeof(T).Name).AddComponent<T>();
 
-    public DataManagerNew Data() => DataManagerNew.Instance ?? Add<DataManagerNew>();
+    /// <summary>The save manager with a loaded record.</summary>
+    public DataManagerNew Data()
+    {
+        if (DataManagerNew.Instance is { } existing)
+        {
+            return existing;
+        }
+
+        var data = Add<DataManagerNew>();
+        data.LoadData();
+        return data;
+    }
+
+    /// <summary>The record as last written to the settings store.</summary>
+    public string StoredSave => Harness.Runtime.Settings.GetString("GameSave");
 
     /// <summary>The analytics front with its dependency check done (and the fetch started, unanswered).</summary>
     public FirebaseManager Firebase()
