@@ -8,9 +8,6 @@ namespace MonsterArcade.Desktop;
 /// <summary>The engine's own demo scenes, reachable with --scene NAME.</summary>
 internal static class DevScenes
 {
-    /// <summary>The scene a plain start opens until the game registers its boot scene.</summary>
-    public static string First => ShowcaseScene.Name;
-
     public static void Register(SceneRegistry registry)
     {
         registry.Register(new ShowcaseScene());

@@ -5,6 +5,7 @@ using MonsterArcade.Engine.Platform;
 using MonsterArcade.Engine.Raylib.Hosting;
 using MonsterArcade.Engine.Runtime;
 using MonsterArcade.Engine.Storage;
+using MonsterArcade.Game.Core;
 
 namespace MonsterArcade.Desktop;
 
@@ -38,8 +39,10 @@ public static class Program
         using var settings = new SqliteSettingsStore(folder.SettingsDatabasePath);
         using var runtime = new EngineRuntime(settings, SystemClock.Instance, seed);
         SoundLibrary.Preload();
+        // The game's scenes first: the loading scene is build index 0 and the home scene 1.
+        GameScenes.RegisterAll(runtime.Scenes.Registry);
         DevScenes.Register(runtime.Scenes.Registry);
-        var start = options.StartScene ?? DevScenes.First;
+        var start = options.StartScene ?? GameScenes.Loading;
         if (!runtime.Scenes.Registry.Contains(start))
         {
             Console.Error.WriteLine($"unknown scene '{start}'; scenes: {string.Join(", ", runtime.Scenes.Registry.Names)}");
