@@ -5,31 +5,33 @@ using MonsterArcade.Sdk.Consent;
 using MonsterArcade.Sdk.Desktop;
 using MonsterArcade.Sdk.RemoteConfig;
 
+using MonsterArcade.Game.Tests.Services;
+
 namespace MonsterArcade.Game.Tests.Sdk;
 
 public sealed class DesktopStandInTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("desktop-sdk-").FullName;
+    private readonly TempDataFolder data = new();
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => data.Dispose();
 
     private (MonsterArcade.Sdk.SdkSet Set, DesktopAdScreen Screen, DesktopConsent Consent) Create(string? adsConfig = null)
     {
         if (adsConfig is not null)
         {
-            File.WriteAllText(Path.Combine(folder, DesktopAdsConfig.FileName), adsConfig);
+            File.WriteAllText(data.File(DesktopAdsConfig.FileName), adsConfig);
         }
 
-        return DesktopSdks.Create(folder, ["bundleGame", "idAOA_Android"]);
+        return DesktopSdks.Create(data.Path, ["bundleGame", "idAOA_Android"]);
     }
 
     [Fact]
     public void AMissingAdsConfigurationIsWrittenWithAlwaysFilledHalfSecondLoads()
     {
-        var config = DesktopAdsConfig.Load(folder);
+        var config = DesktopAdsConfig.Load(data.Path);
 
         Assert.Equal((1.0, 0.5, "", false), (config.fillRate, config.loadDelaySeconds, config.loadFailure, config.offline));
-        using var written = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, DesktopAdsConfig.FileName)));
+        using var written = JsonDocument.Parse(File.ReadAllText(data.File(DesktopAdsConfig.FileName)));
         Assert.Equal(0.5, written.RootElement.GetProperty("loadDelaySeconds").GetDouble());
     }
 
@@ -41,9 +43,9 @@ public sealed class DesktopStandInTests : IDisposable
     [InlineData("""{ "fillRate": "high" }""", 1.0, 0.5, "")]
     public void BadFieldsKeepTheirDefaults(string text, double fillRate, double loadDelay, string loadFailure)
     {
-        File.WriteAllText(Path.Combine(folder, DesktopAdsConfig.FileName), text);
+        File.WriteAllText(data.File(DesktopAdsConfig.FileName), text);
 
-        var config = DesktopAdsConfig.Load(folder);
+        var config = DesktopAdsConfig.Load(data.Path);
 
         Assert.Equal((fillRate, loadDelay, loadFailure), (config.fillRate, config.loadDelaySeconds, config.loadFailure));
     }
@@ -153,7 +155,7 @@ public sealed class DesktopStandInTests : IDisposable
         set.Analytics.LogEvent("Level_Die", [new("minigame_map", "M_Level_1"), new("diecount", 2L), new("value", 0.5)]);
         set.Analytics.SetUserProperty("Days_Played", "3");
 
-        var lines = File.ReadAllLines(Path.Combine(folder, DesktopAnalytics.FileName));
+        var lines = File.ReadAllLines(data.File(DesktopAnalytics.FileName));
         Assert.Equal(
             [
                 """{"name":"Level_Die","parameters":{"minigame_map":"M_Level_1","diecount":2,"value":0.5},"time":1.25}""",
@@ -166,7 +168,7 @@ public sealed class DesktopStandInTests : IDisposable
     public void RemoteValuesComeFromTheFileInTheDataFolder()
     {
         var (set, _, _) = Create();
-        var path = Path.Combine(folder, DesktopRemoteConfig.FileName);
+        var path = data.File(DesktopRemoteConfig.FileName);
         Fetch(set);
         Assert.Equal(["bundleGame", "idAOA_Android"], set.RemoteConfig.AllValues.Keys.Order());
         Assert.All(set.RemoteConfig.AllValues.Values, v => Assert.Equal("", v.StringValue));
@@ -184,7 +186,7 @@ public sealed class DesktopStandInTests : IDisposable
     public void AnUnreadableRemoteFileFailsTheFetch()
     {
         var (set, _, _) = Create();
-        File.WriteAllText(Path.Combine(folder, DesktopRemoteConfig.FileName), "[1, 2");
+        File.WriteAllText(data.File(DesktopRemoteConfig.FileName), "[1, 2");
         FetchOutcome? outcome = null;
 
         set.RemoteConfig.Fetch(0, o => outcome = o);

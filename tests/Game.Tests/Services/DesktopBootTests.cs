@@ -9,19 +9,11 @@ namespace MonsterArcade.Game.Tests.Services;
 /// <summary>Whole headless boots over the desktop stand-ins, unattended, two in a row on one store.</summary>
 public sealed class DesktopBootTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("desktop-boot-").FullName;
-    private readonly string previousDataPath = Application.persistentDataPath;
-
-    public DesktopBootTests() => Application.persistentDataPath = folder;
-
-    public void Dispose()
-    {
-        Application.persistentDataPath = previousDataPath;
-        Directory.Delete(folder, recursive: true);
-    }
+    private readonly TempDataFolder data = new();
+    public void Dispose() => data.Dispose();
 
     private List<JsonElement> Events() =>
-        File.ReadAllLines(Path.Combine(folder, DesktopAnalytics.FileName))
+        File.ReadAllLines(data.File(DesktopAnalytics.FileName))
             .Select(line => JsonDocument.Parse(line).RootElement)
             .Where(e => e.TryGetProperty("parameters", out _))
             .ToList();
@@ -62,6 +54,6 @@ public sealed class DesktopBootTests : IDisposable
         Assert.DoesNotContain("First_Open_Detail", secondNames);
         Assert.Equal(1, second.Single(e => Name(e) == "Session_Start_Detail").GetProperty("parameters").GetProperty("total_session").GetInt32());
         Assert.Contains("AdsAOA_CallShow", secondNames);
-        Assert.Contains("Obtained", File.ReadAllText(Path.Combine(folder, DesktopConsent.FileName)), StringComparison.Ordinal);
+        Assert.Contains("Obtained", File.ReadAllText(data.File(DesktopConsent.FileName)), StringComparison.Ordinal);
     }
 }

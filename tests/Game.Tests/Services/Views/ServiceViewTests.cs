@@ -10,16 +10,8 @@ namespace MonsterArcade.Game.Tests.Services.Views;
 /// <summary>The service screens through the real UI: desktop ads, the consent dialog, the overlays and the rate popup.</summary>
 public sealed class ServiceViewTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("service-views-").FullName;
-    private readonly string previousDataPath = Application.persistentDataPath;
-
-    public ServiceViewTests() => Application.persistentDataPath = folder;
-
-    public void Dispose()
-    {
-        Application.persistentDataPath = previousDataPath;
-        Directory.Delete(folder, recursive: true);
-    }
+    private readonly TempDataFolder data = new();
+    public void Dispose() => data.Dispose();
 
     private static string TextOf(ServiceRig rig, string path) => rig.Harness.Find(path).GetComponent<Text>()!.text;
 
