@@ -1,4 +1,5 @@
 using MonsterArcade.Engine.Scenes;
+using MonsterArcade.Game.Meta.Home;
 
 namespace MonsterArcade.Game.Core;
 
@@ -14,11 +15,6 @@ public static class GameScenes
     public static void RegisterAll(SceneRegistry registry)
     {
         registry.Register(new LoadingScene());
-
-        // Until the home screen exists, a bare home scene lets the boot complete.
-        if (!registry.Contains(Home))
-        {
-            registry.Register(new HomePlaceholderScene());
-        }
+        registry.Register(new HomeScene());
     }
 }
