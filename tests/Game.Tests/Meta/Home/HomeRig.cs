@@ -55,8 +55,7 @@ internal sealed class HomeRig : IDisposable, ILogSink
         // Let the first home screen start before the test changes what the next one reads.
         Harness.Step(2);
 
-        // The sounds read the saved volumes through the audio manager of the run.
-        SavedVolumes.Source = static () => DataManagerNew.Instance?.gameSave is { } s ? (s.volumeMusic, s.volumeSound) : null;
+        // The sounds reach the saved volumes through the audio manager of the run.
         if (AudioManager.Instance is null)
         {
             _ = new GameObject(nameof(AudioManager)).AddComponent<AudioManager>();
