@@ -57,27 +57,39 @@ public sealed partial class HomeScene
         card.background = face;
         card._iconMiniGame = UiFactory.CreateImage("Icon", rt, new Vector2(0f, 40f), new Vector2(170f, 170f), Color.white);
         card._iconMiniGame.raycastTarget = false;
-        card.nameLevel = Label(rt, "Label", "", new Vector2(0f, -78f), new Vector2(230f, 40f), 30, HomePalette.CardInk);
-
-        // Two objects: the win count and its star.
-        var wins = Label(rt, "Wins", "", new Vector2(20f, -120f), new Vector2(150f, 36f), 28, HomePalette.CardInk);
-        var star = Icon(rt, "WinStar", ProceduralShapes.Star(), new Vector2(-60f, -120f), 34f, HomePalette.Current);
-        card.obj_CountWinlevel = [wins.gameObject, star.gameObject];
-        card.txt_CountWinlevel = [wins];
-
         var sibling = rt.gameObject.AddComponent<TransformGetSiblingIndex>();
         sibling.m_IndexNumber = i;
         card.t_tranformGetSibling = sibling;
 
-        var shade = Fill(rt, "Lock");
-        var shadeImage = shade.gameObject.AddComponent<Image>();
-        shadeImage.SetShape(ProceduralShapes.RoundedRect(0.1f));
-        shadeImage.color = HomePalette.LockShade;
-        shadeImage.raycastTarget = false;
+        // The lock dims the icon only; the label stays readable and the price row takes the win row's place.
+        var shade = LockShade(rt, 0.1f, new Vector2(0f, 0f), 90f, new Vector2(0f, 40f), new Vector2(190f, 190f));
         card.imageLock = shade.gameObject;
-        card._imageLockChild = Icon(shade, "LockIcon", ProceduralShapes.Lock, new Vector2(0f, 40f), 90f, Color.white);
-        card.progess = Label(shade, "Progress", "", new Vector2(0f, -80f), new Vector2(230f, 36f), 28, Color.white);
-        card._imageProgess = Bar(shade, "ProgressBar", new Vector2(0f, -118f), new Vector2(200f, 26f), PopupPalette.Gold);
+        card._imageLockChild = shade.Find("LockIcon")!.GetComponent<Image>();
+        Icon(shade, "Coin", ProceduralShapes.Coin, new Vector2(-80f, -152f), 34f, PopupPalette.Gold);
+        card.progess = Label(shade, "Progress", "", new Vector2(20f, -152f), new Vector2(170f, 36f), 28, HomePalette.CardInk);
+        card._imageProgess = Bar(shade, "ProgressBar", new Vector2(0f, -178f), new Vector2(200f, 16f), PopupPalette.Gold);
+        card.nameLevel = Label(rt, "Label", "", new Vector2(0f, -78f), new Vector2(230f, 40f), 30, HomePalette.CardInk);
+
+        // Two objects: the win count and its star (the star goes with the count).
+        var wins = Label(rt, "Wins", "", new Vector2(20f, -120f), new Vector2(150f, 36f), 28, HomePalette.CardInk);
+        var star = Icon(wins.transform, "WinStar", ProceduralShapes.Star(), new Vector2(-80f, 0f), 34f, HomePalette.Current);
+        card.obj_CountWinlevel = [wins.gameObject, star.gameObject];
+        card.txt_CountWinlevel = [wins];
         return card;
+    }
+
+    /// <summary>
+    /// A dark cover with a lock icon ("LockIcon") on it, over the whole button or the given part of it; taps go
+    /// through to the button.
+    /// </summary>
+    private static RectTransform LockShade(RectTransform button, float radius, Vector2 iconAt, float iconSize, Vector2? at = null, Vector2? size = null)
+    {
+        var shade = size is { } part ? Child(button, "Lock", at ?? Vector2.Zero, part) : Fill(button, "Lock");
+        var image = shade.gameObject.AddComponent<Image>();
+        image.SetShape(ProceduralShapes.RoundedRect(radius));
+        image.color = HomePalette.LockShade;
+        image.raycastTarget = false;
+        Icon(shade, "LockIcon", ProceduralShapes.Lock, iconAt, iconSize, Color.white);
+        return shade;
     }
 }

@@ -44,14 +44,9 @@ public sealed partial class HomeScene
             controller.listButtonChooseMap.Add(button);
         }
 
-        var confirm = Fill(panel, "ConfirmUnlock");
-        confirm.gameObject.AddComponent<Image>().color = PopupPalette.Backdrop;
-        var box = PoppingPanel(confirm, "Body", Vector2.Zero, new Vector2(720f, 440f), PopupPalette.Panel);
-        Label(box, "Title", "Unlock this mode?", new Vector2(0f, 130f), new Vector2(640f, 70f), 46, PopupPalette.Ink);
-        Icon(box, "Gem", ProceduralShapes.Gem, new Vector2(-60f, 20f), 80f, PopupPalette.GemTint);
-        controller.countDiamon = Label(box, "Price", "0", new Vector2(40f, 20f), new Vector2(200f, 80f), 60, PopupPalette.Ink);
-        Tap(Button(box, "BtnYes", "Unlock", new Vector2(150f, -130f), new Vector2(260f, 90f), PopupPalette.Go), controller.UnlockDiffMinigame);
-        Tap(Button(box, "BtnNo", "No", new Vector2(-150f, -130f), new Vector2(220f, 90f), PopupPalette.Stop), controller.Funt_No);
+        var confirm = Confirm(panel, "ConfirmUnlock", "Unlock this mode?", ProceduralShapes.Gem, PopupPalette.GemTint, controller.UnlockDiffMinigame, out _);
+        controller.countDiamon = confirm.Find("Body/Price")!.GetComponent<Text>();
+        confirm.Find("Body/BtnNo")!.GetComponent<Button>()!.onClick.AddPersistentListener(controller.Funt_No);
         controller.PopUpConfirmUnlock = Hidden(confirm);
         panel.gameObject.SetActive(false);
     }
@@ -82,12 +77,7 @@ public sealed partial class HomeScene
         button.star = Icon(rt, "Star", ProceduralShapes.Star(), new Vector2(120f, 190f), 56f, Color.white);
         button.level = Label(rt, "Level", "Level 0", new Vector2(0f, -110f), new Vector2(300f, 50f), 36, Color.white);
 
-        var shade = Fill(rt, "Lock");
-        var shadeImage = shade.gameObject.AddComponent<Image>();
-        shadeImage.SetShape(ProceduralShapes.RoundedRect(0.12f));
-        shadeImage.color = HomePalette.LockShade;
-        shadeImage.raycastTarget = false;
-        Icon(shade, "LockIcon", ProceduralShapes.Lock, new Vector2(0f, 50f), 110f, Color.white);
+        var shade = LockShade(rt, 0.12f, new Vector2(0f, 50f), 110f);
         Icon(shade, "Gem", ProceduralShapes.Gem, new Vector2(-90f, -110f), 44f, PopupPalette.GemTint);
         button.progess = Label(shade, "Progress", "0/0", new Vector2(20f, -110f), new Vector2(200f, 50f), 34, Color.white);
         button._imageProgess = Bar(shade, "ProgressBar", new Vector2(0f, -170f), new Vector2(260f, 30f), PopupPalette.GemTint);

@@ -65,12 +65,7 @@ public sealed partial class HomeScene
         level.imageStar = Icon(rt, "Star", ProceduralShapes.Star(), new Vector2(50f, 18f), 64f, HomePalette.Current);
         level._TextLevel = Label(rt, "Text", "", new Vector2(0f, -46f), new Vector2(180f, 44f), 32, Color.white);
         level._TextLevel.raycastTarget = false;
-        var lockShade = Fill(rt, "Lock");
-        var shade = lockShade.gameObject.AddComponent<Image>();
-        shade.SetShape(ProceduralShapes.RoundedRect(0.18f));
-        shade.color = HomePalette.LockShade;
-        shade.raycastTarget = false;
-        Icon(lockShade, "LockIcon", ProceduralShapes.Lock, new Vector2(0f, 12f), 70f, Color.white);
+        var lockShade = LockShade(rt, 0.18f, new Vector2(0f, 12f), 70f);
         level._ImageLock = lockShade.gameObject;
         return level;
     }

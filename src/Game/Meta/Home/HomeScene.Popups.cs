@@ -18,15 +18,10 @@ public sealed partial class HomeScene
         choose.PopUpTut = price;
         choose.PopUpTutComingsoon = Notice(root, "PopUpComingSoon", "Coming soon!", PopupPalette.Go, "OK").popup;
 
-        var confirm = Fill(root, "ConfirmUnlockCard");
-        confirm.gameObject.AddComponent<Image>().color = PopupPalette.Backdrop;
-        var box = PoppingPanel(confirm, "Body", Vector2.Zero, new Vector2(720f, 440f), PopupPalette.Panel);
-        Label(box, "Title", "Unlock this game?", new Vector2(0f, 130f), new Vector2(640f, 70f), 46, PopupPalette.Ink);
-        Icon(box, "Coin", ProceduralShapes.Coin, new Vector2(-60f, 20f), 80f, PopupPalette.Gold);
-        choose.textConfirmUnlock = Label(box, "Price", "0", new Vector2(40f, 20f), new Vector2(200f, 80f), 60, PopupPalette.Ink);
-        var yes = Tap(Button(box, "BtnYes", "Unlock", new Vector2(150f, -130f), new Vector2(260f, 90f), PopupPalette.Go), choose.BtnUnlockMiniMap);
+        var confirm = Confirm(root, "ConfirmUnlockCard", "Unlock this game?", ProceduralShapes.Coin, PopupPalette.Gold, choose.BtnUnlockMiniMap, out var yes);
+        choose.textConfirmUnlock = confirm.Find("Body/Price")!.GetComponent<Text>();
         var go = confirm.gameObject;
-        Tap(Button(box, "BtnNo", "No", new Vector2(-150f, -130f), new Vector2(220f, 90f), PopupPalette.Stop), () => choose.BtnClose(go));
+        confirm.Find("Body/BtnNo")!.GetComponent<Button>()!.onClick.AddPersistentListener(() => choose.BtnClose(go));
         choose.popUpConfirmUnlock = Hidden(confirm);
         home.tutHomeManager!.tutClickConfirm = Pointer(yes.transform, "TutConfirm");
     }
@@ -63,6 +58,23 @@ public sealed partial class HomeScene
         checker.uiUpdateButton = Button(updateBox, "BtnUpdate", "Update", new Vector2(160f, -100f), new Vector2(260f, 90f), PopupPalette.Go);
         home.updateVersion = checker;
         update.gameObject.SetActive(false);
+    }
+
+    /// <summary>
+    /// An unlock confirmation: title, price ("Body/Price") beside the currency icon, and "Body/BtnYes" running
+    /// <paramref name="onYes"/>; "Body/BtnNo" is left for the caller to bind.
+    /// </summary>
+    private static RectTransform Confirm(RectTransform root, string name, string title, ProceduralShape currency, Color tint, Action onYes, out Button yes)
+    {
+        var confirm = Fill(root, name);
+        confirm.gameObject.AddComponent<Image>().color = PopupPalette.Backdrop;
+        var box = PoppingPanel(confirm, "Body", Vector2.Zero, new Vector2(720f, 440f), PopupPalette.Panel);
+        Label(box, "Title", title, new Vector2(0f, 130f), new Vector2(640f, 70f), 46, PopupPalette.Ink);
+        Icon(box, "Currency", currency, new Vector2(-60f, 20f), 80f, tint);
+        Label(box, "Price", "0", new Vector2(40f, 20f), new Vector2(200f, 80f), 60, PopupPalette.Ink);
+        yes = Tap(Button(box, "BtnYes", "Unlock", new Vector2(150f, -130f), new Vector2(260f, 90f), PopupPalette.Go), onYes);
+        Button(box, "BtnNo", "No", new Vector2(-150f, -130f), new Vector2(220f, 90f), PopupPalette.Stop);
+        return confirm;
     }
 
     /// <summary>A small popup with a message and one button that closes it; returns the popup and its body.</summary>
