@@ -43,13 +43,9 @@ public sealed partial class HomeScene
 
     private static ButtonChooseMinigame BuildCard(RectTransform content, LevelChoose choose, int i)
     {
-        var rt = Child(content, "Card" + i, Vector2.Zero, CardSize);
-        var face = rt.gameObject.AddComponent<Image>();
-        face.SetShape(ProceduralShapes.RoundedRect(0.1f));
-        face.color = HomePalette.Card;
-        var button = rt.gameObject.AddComponent<Button>();
-        button.targetGraphic = face;
-        button.pressedScale = 0.95f;
+        var button = Tile(content, "Card" + i, Vector2.Zero, CardSize, 0.1f, HomePalette.Card);
+        var rt = (RectTransform)button.transform;
+        var face = (Image)button.targetGraphic!;
 
         var card = rt.gameObject.AddComponent<ButtonChooseMinigame>();
         card.levelChoose = choose;

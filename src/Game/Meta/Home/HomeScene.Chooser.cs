@@ -54,13 +54,8 @@ public sealed partial class HomeScene
     private static ButtonChooseMap BuildModeButton(RectTransform body, UIHomeManager home, ChooseLevelController controller, MapDifficulty d, Vector2 at)
     {
         var i = (int)d;
-        var rt = Child(body, ModeNames[i], at, new Vector2(340f, 500f));
-        var face = rt.gameObject.AddComponent<Image>();
-        face.SetShape(ProceduralShapes.RoundedRect(0.12f));
-        face.color = PopupPalette.PanelDark;
-        var tap = rt.gameObject.AddComponent<Button>();
-        tap.targetGraphic = face;
-        tap.pressedScale = 0.95f;
+        var tap = Tile(body, ModeNames[i], at, new Vector2(340f, 500f), 0.12f, PopupPalette.PanelDark);
+        var rt = (RectTransform)tap.transform;
         var button = rt.gameObject.AddComponent<ButtonChooseMap>();
         button.typeLevelLoad = d;
         button.diamondUnlock = ModePrices[i];

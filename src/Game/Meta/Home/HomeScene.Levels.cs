@@ -43,13 +43,8 @@ public sealed partial class HomeScene
 
     private static BtnChooseLevel LevelButton(RectTransform content)
     {
-        var rt = Child(content, "Level" + content.childCount, Vector2.Zero, LevelSize);
-        var face = rt.gameObject.AddComponent<Image>();
-        face.SetShape(ProceduralShapes.RoundedRect(0.18f));
-        face.color = PopupPalette.PanelDark;
-        var button = rt.gameObject.AddComponent<Button>();
-        button.targetGraphic = face;
-        button.pressedScale = 0.94f;
+        var button = Tile(content, "Level" + content.childCount, Vector2.Zero, LevelSize, 0.18f, PopupPalette.PanelDark);
+        var rt = (RectTransform)button.transform;
         var level = rt.gameObject.AddComponent<BtnChooseLevel>();
         level.button = button;
         button.onClick.AddPersistentListener(level.Func_ChooseAndPlay);

@@ -3,6 +3,7 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.Scenes;
 using MonsterArcade.Engine.UI;
+using MonsterArcade.Engine.UI.Shapes;
 using MonsterArcade.Game.Core;
 using MonsterArcade.Game.Core.Audio;
 using MonsterArcade.Game.Services;
@@ -95,6 +96,19 @@ public sealed partial class HomeScene : ISceneBuilder
     {
         var button = Button(parent, name, caption, new Vector2(-820f, y), new Vector2(240f, 96f), colour);
         button.onClick.AddPersistentListener(onClick);
+        return button;
+    }
+
+    /// <summary>A rounded tile that is itself the button (cards, modes, levels); it shrinks a little when pressed.</summary>
+    private static Button Tile(Transform parent, string name, Vector2 at, Vector2 size, float radius, Color colour)
+    {
+        var rt = Child(parent, name, at, size);
+        var face = rt.gameObject.AddComponent<Image>();
+        face.SetShape(ProceduralShapes.RoundedRect(radius));
+        face.color = colour;
+        var button = rt.gameObject.AddComponent<Button>();
+        button.targetGraphic = face;
+        button.pressedScale = 0.95f;
         return button;
     }
 
