@@ -119,8 +119,8 @@ public static class WinPopupTemplate
 
     private static GameObject BuildUnlockHint(RectTransform rt)
     {
-        var hint = Panel(rt, "TutUnlockMinigame", new Vector2(-270f, -230f), new Vector2(620f, 150f), PopupPalette.PanelDark);
-        Label(hint, "Text", "Unlock a new mini-game at home!", new Vector2(0f, 10f), new Vector2(580f, 100f), 40, Color.white);
+        var hint = Panel(rt, "TutUnlockMinigame", new Vector2(-270f, -230f), new Vector2(780f, 150f), PopupPalette.PanelDark);
+        Label(hint, "Text", "Unlock a new mini-game at home!", new Vector2(0f, 10f), new Vector2(740f, 100f), 40, Color.white);
         var arrow = Child(hint, "Arrow", new Vector2(0f, -100f), new Vector2(60f, 60f)).gameObject.AddComponent<Image>();
         arrow.SetShape(ProceduralShapes.Arrow(ArrowDirection.Down));
         arrow.color = PopupPalette.Win;
@@ -144,7 +144,7 @@ public static class WinPopupTemplate
         var panel = Panel(dim.transform, "Panel", Vector2.Zero, new Vector2(860f, 480f), PopupPalette.Panel);
         panel.gameObject.AddComponent<PopupPopIn>();
         Label(panel, "Title", "NO INTERNET", new Vector2(0f, 150f), new Vector2(800f, 90f), 64, PopupPalette.Lose);
-        Label(panel, "Text", "Please check your connection and try again.", new Vector2(0f, 50f), new Vector2(800f, 70f), 36, PopupPalette.Ink);
+        Label(panel, "Text", "Please check your connection.", new Vector2(0f, 50f), new Vector2(800f, 70f), 40, PopupPalette.Ink);
         var retry = Button(panel, "BtnRetry", "TRY AGAIN", new Vector2(170f, -120f), new Vector2(340f, 120f), PopupPalette.Go);
         retry.onClick.AddPersistentListener(win.BtnContinue);
         var home = Button(panel, "BtnHome", "HOME", new Vector2(-190f, -120f), new Vector2(300f, 120f), PopupPalette.Home, ProceduralShapes.Home);
