@@ -1,3 +1,4 @@
+using System.Globalization;
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Game.Core;
 using MonsterArcade.Game.Meta.EndGame;
@@ -102,12 +103,17 @@ public sealed class WinPopupLeaveTests
         Assert.Equal(multiplier, win.arrow!.GetComponent<AnimRewardCoin>()!.xNCoin);
         rig.FinishRewarded(rewarded: true);
         rig.Harness.Step(6);
-        Assert.NotEqual(win.OwedCoins.ToString(System.Globalization.CultureInfo.InvariantCulture), win.txtClaimCoin!.text);
+        Assert.NotEqual(win.OwedCoins.ToString(CultureInfo.InvariantCulture), win.txtClaimCoin!.text);
 
         rig.Tap(rig.Child(win, exit));
 
         Assert.Equal(gold + ((multiplier + 1) * drawn), rig.Save.gold);
         Assert.Equal(diamonds + 2, rig.Save.diamond);
+
+        // The counters catch up once the flying coins and gems land.
+        var counters = win.curencyController!;
+        var shown = (rig.Save.gold.ToString(CultureInfo.InvariantCulture), rig.Save.diamond.ToString(CultureInfo.InvariantCulture));
+        rig.Harness.RunUntil(() => (counters.txtCurrentCoin!.text, counters.txtCurrentDiamond!.text) == shown, 60 * 2, "the counters to show the new balances");
     }
 
     [Fact]

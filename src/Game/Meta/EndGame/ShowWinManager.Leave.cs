@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Coroutines;
 using MonsterArcade.Engine.Scenes;
@@ -136,17 +137,48 @@ public sealed partial class ShowWinManager
         SetEffectGem();
     }
 
-    /// <summary>Refreshes the popup's counters once the coins have landed.</summary>
+    /// <summary>Flies the paid coins (and the diamonds) to the popup's counters, which then show the new balances.</summary>
     public void SetEffectGem()
     {
-        if (diamon > 0)
+        var counters = curencyController;
+        if (effectGold is not null)
         {
-            curencyController?.SetTxtCurency();
+            effectGold.ShowEffectAutoCount(5, () => counters?.SetTxtGold());
+        }
+        else
+        {
+            counters?.SetTxtGold();
+        }
+
+        if (diamon <= 0)
+        {
+            return;
+        }
+
+        if (effectGem is not null)
+        {
+            effectGem.ShowEffectAutoCount(diamon, () => counters?.SetTxtDiamond());
+        }
+        else
+        {
+            counters?.SetTxtDiamond();
         }
     }
 
-    /// <summary>Shows the diamond count the popup opened with (before this win's diamonds).</summary>
-    public void SetEffectGemPet() => curencyController?.SetTxtDiamondPet();
+    /// <summary>Flies the shown diamonds from the pet to the diamond counter, which shows its count at opening.</summary>
+    public void SetEffectGemPet()
+    {
+        var counters = curencyController;
+        if (effectGem is null || claimPet is null || effectGem.pos_2 is null)
+        {
+            counters?.SetTxtDiamondPet();
+            return;
+        }
+
+        var from = claimPet.position;
+        var to = effectGem.pos_2.position;
+        effectGem.ShowEffectAutoCount(diamon, new Vector2(from.X, from.Y), new Vector2(to.X, to.Y), () => counters?.SetTxtDiamondPet());
+    }
 
     private void StartNextLevel()
     {

@@ -21,6 +21,8 @@ public sealed partial class ShowWinManager : MonoBehaviour
 
     public MiniGameType typeMinigame = MiniGameType.Pelwyn;
     public CurencyController? curencyController;
+    public EffectGem? effectGem;
+    public EffectGem? effectGold;
 
     /// <summary>Extra coins of the rewarded multiplier: multiplier times <see cref="CoinBonus"/>.</summary>
     public int rwCoin;

@@ -39,6 +39,10 @@ public static class WinPopupTemplate
         next.onClick.AddPersistentListener(win.BtnContinue);
         win.btnContinue = next.gameObject;
         win.claimPet = Child(rt, "ClaimPetOrigin", new Vector2(0f, 60f), new Vector2(10f));
+        var counters = win.curencyController.transform;
+        var reward = panel.Find("Reward")!;
+        win.effectGold = RewardFlight.Build(rt, "EffectGold", ProceduralShapes.Coin, PopupPalette.Gold, reward.Find("ClaimCoin/Icon")!, counters.Find("Gold/Icon")!);
+        win.effectGem = RewardFlight.Build(rt, "EffectGem", ProceduralShapes.Gem, PopupPalette.GemTint, reward.Find("ClaimDiamond/Icon")!, counters.Find("Diamond/Icon")!);
 
         win.popUp_Rate = RatePopupTemplate.Build(rt);
         win.TutUnlockMinigame = BuildUnlockHint(rt);
