@@ -47,10 +47,7 @@ public sealed class ShowLoseController : MonoBehaviour
     public void Func_SetAlpha(float alpha)
     {
         _ = alpha;
-        if (bg_PopupLose is not null)
-        {
-            bg_PopupLose.color = bg_PopupLose.color.WithAlpha(ShowWinManager.BackgroundAlpha);
-        }
+        Templates.PopupWidgets.SetBackdropOpacity(bg_PopupLose);
     }
 
     protected override void OnEnable()

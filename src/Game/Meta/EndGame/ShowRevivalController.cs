@@ -39,10 +39,7 @@ public sealed class ShowRevivalController : MonoBehaviour
     public void Func_SetAlpha(float alpha)
     {
         _ = alpha;
-        if (bg_PopupRevival is not null)
-        {
-            bg_PopupRevival.color = bg_PopupRevival.color.WithAlpha(ShowWinManager.BackgroundAlpha);
-        }
+        Templates.PopupWidgets.SetBackdropOpacity(bg_PopupRevival);
     }
 
     private void Revive() => onRevive?.Invoke();

@@ -130,10 +130,7 @@ public sealed partial class ShowWinManager : MonoBehaviour
     public void Func_SetAlpha(float alpha)
     {
         _ = alpha;
-        if (bg_PopupWin is not null)
-        {
-            bg_PopupWin.color = bg_PopupWin.color.WithAlpha(BackgroundAlpha);
-        }
+        Templates.PopupWidgets.SetBackdropOpacity(bg_PopupWin);
     }
 
     /// <summary>Draws a new bonus of 40 or 50 coins and refreshes the texts.</summary>

@@ -18,9 +18,7 @@ public static class GemOfferTemplate
         var rt = Root(root);
         var offer = root.AddComponent<PopUpOfferDiamond>();
         Backdrop(rt, "Backdrop");
-        var panel = Panel(rt, "Panel", Vector2.Zero, new Vector2(900f, 620f), PopupPalette.Panel);
-        panel.gameObject.AddComponent<CanvasGroup>();
-        panel.gameObject.AddComponent<PopupPopIn>();
+        var panel = PoppingPanel(rt, "Panel", Vector2.Zero, new Vector2(900f, 620f), PopupPalette.Panel);
         Label(panel, "Title", "SPECIAL OFFER", new Vector2(0f, 220f), new Vector2(840f, 90f), 64, PopupPalette.Ink);
         Icon(panel, "Gem", ProceduralShapes.Gem, new Vector2(-120f, 60f), 170f, PopupPalette.GemTint);
         Icon(panel, "Coin", ProceduralShapes.Coin, new Vector2(120f, 60f), 150f, PopupPalette.Gold);

@@ -20,9 +20,7 @@ public static class LosePopupTemplate
         lose.bg_PopupLose = Backdrop(rt, "Backdrop");
         lose.curencyController = CurrencyBar.Build(rt);
         lose._Text = Label(rt, "Title", "LOSE LEVEL 1", new Vector2(0f, 400f), new Vector2(1200f, 140f), 104, PopupPalette.Lose);
-        var panel = Panel(rt, "Panel", new Vector2(0f, -40f), new Vector2(900f, 600f), PopupPalette.Panel);
-        panel.gameObject.AddComponent<CanvasGroup>();
-        panel.gameObject.AddComponent<PopupPopIn>();
+        var panel = PoppingPanel(rt, "Panel", new Vector2(0f, -40f), new Vector2(900f, 600f), PopupPalette.Panel);
         Icon(panel, "BrokenHeart", ProceduralShapes.Heart, new Vector2(0f, 130f), 220f, PopupPalette.Lose);
         Icon(panel, "Crack", ProceduralShapes.Cross, new Vector2(0f, 130f), 90f, PopupPalette.Panel);
         lose.btn_tryAgain = Button(panel, "BtnTryAgain", "TRY AGAIN", new Vector2(0f, -80f), new Vector2(500f, 130f), PopupPalette.Go, ProceduralShapes.Play);

@@ -15,8 +15,7 @@ public static class MissionIntroTemplate
         var dim = root.gameObject.AddComponent<Image>();
         dim.color = PopupPalette.Backdrop.WithAlpha(0.6f);
         var tut = root.gameObject.AddComponent<TutManager>();
-        var panel = Panel(root, "TutMission", new Vector2(0f, 60f), new Vector2(1100f, 420f), PopupPalette.Panel);
-        panel.gameObject.AddComponent<PopupPopIn>();
+        var panel = PoppingPanel(root, "TutMission", new Vector2(0f, 60f), new Vector2(1100f, 420f), PopupPalette.Panel);
         Label(panel, "Title", "MISSION", new Vector2(0f, 130f), new Vector2(1000f, 90f), 64, PopupPalette.PanelRim);
         var text = Label(panel, "Text", mission, new Vector2(0f, -20f), new Vector2(1000f, 180f), 48, PopupPalette.Ink);
         text.horizontalOverflow = HorizontalWrapMode.Wrap;

@@ -72,6 +72,24 @@ public static class PopupWidgets
         return rim;
     }
 
+    /// <summary>A panel that pops in, fading up with its contents, each time it is shown.</summary>
+    public static RectTransform PoppingPanel(Transform parent, string name, Vector2 position, Vector2 size, Color fill)
+    {
+        var panel = Panel(parent, name, position, size, fill);
+        panel.gameObject.AddComponent<CanvasGroup>();
+        panel.gameObject.AddComponent<PopupPopIn>();
+        return panel;
+    }
+
+    /// <summary>Gives a popup's backdrop its fixed 85 % opacity, keeping its colour.</summary>
+    public static void SetBackdropOpacity(Image? backdrop)
+    {
+        if (backdrop is not null)
+        {
+            backdrop.color = backdrop.color.WithAlpha(ShowWinManager.BackgroundAlpha);
+        }
+    }
+
     public static Text Label(Transform parent, string name, string text, Vector2 position, Vector2 size, int fontSize, Color color)
     {
         var label = Child(parent, name, position, size).gameObject.AddComponent<Text>();

@@ -14,8 +14,7 @@ public static class RatePopupTemplate
     {
         var dim = Backdrop(parent, "PopUpRate");
         var rate = dim.gameObject.AddComponent<Popup_Rate>();
-        var panel = Panel(dim.transform, "Panel", Vector2.Zero, new Vector2(900f, 560f), PopupPalette.Panel);
-        panel.gameObject.AddComponent<PopupPopIn>();
+        var panel = PoppingPanel(dim.transform, "Panel", Vector2.Zero, new Vector2(900f, 560f), PopupPalette.Panel);
         Label(panel, "Title", "ENJOYING THE GAME?", new Vector2(0f, 190f), new Vector2(840f, 90f), 60, PopupPalette.Ink);
         for (var i = 1; i <= 5; i++)
         {

@@ -19,9 +19,7 @@ public static class RevivalPopupTemplate
         var revival = root.AddComponent<ShowRevivalController>();
         revival.bg_PopupRevival = Backdrop(rt, "Backdrop");
         Label(rt, "Title", "REVIVE?", new Vector2(0f, 400f), new Vector2(1000f, 140f), 104, PopupPalette.Win);
-        var panel = Panel(rt, "Panel", new Vector2(0f, -40f), new Vector2(860f, 620f), PopupPalette.Panel);
-        panel.gameObject.AddComponent<CanvasGroup>();
-        panel.gameObject.AddComponent<PopupPopIn>();
+        var panel = PoppingPanel(rt, "Panel", new Vector2(0f, -40f), new Vector2(860f, 620f), PopupPalette.Panel);
 
         var ring = Child(panel, "Countdown", new Vector2(0f, 120f), new Vector2(280f, 280f));
         var track = ring.gameObject.AddComponent<Image>();

@@ -25,9 +25,7 @@ public static class WinPopupTemplate
         win.curencyController = CurrencyBar.Build(rt);
         win.titleWin = Label(rt, "Title", "WIN LEVEL 1", new Vector2(0f, 420f), new Vector2(1200f, 140f), 104, PopupPalette.Win);
 
-        var panel = Panel(rt, "Panel", new Vector2(0f, -10f), new Vector2(1120f, 640f), PopupPalette.Panel);
-        panel.gameObject.AddComponent<CanvasGroup>();
-        panel.gameObject.AddComponent<PopupPopIn>();
+        var panel = PoppingPanel(rt, "Panel", new Vector2(0f, -10f), new Vector2(1120f, 640f), PopupPalette.Panel);
         BuildProgress(panel, win);
         BuildPetOffer(panel, win);
         BuildReward(panel, win);
@@ -145,8 +143,7 @@ public static class WinPopupTemplate
     private static GameObject BuildNoInternet(RectTransform rt, ShowWinManager win)
     {
         var dim = Backdrop(rt, "PopUpCheckInternet");
-        var panel = Panel(dim.transform, "Panel", Vector2.Zero, new Vector2(860f, 480f), PopupPalette.Panel);
-        panel.gameObject.AddComponent<PopupPopIn>();
+        var panel = PoppingPanel(dim.transform, "Panel", Vector2.Zero, new Vector2(860f, 480f), PopupPalette.Panel);
         Label(panel, "Title", "NO INTERNET", new Vector2(0f, 150f), new Vector2(800f, 90f), 64, PopupPalette.Lose);
         Label(panel, "Text", "Please check your connection.", new Vector2(0f, 50f), new Vector2(800f, 70f), 40, PopupPalette.Ink);
         var retry = Button(panel, "BtnRetry", "TRY AGAIN", new Vector2(170f, -120f), new Vector2(340f, 120f), PopupPalette.Go);
