@@ -1,4 +1,5 @@
 using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Diagnostics;
 using MonsterArcade.Engine.Hosting;
 using MonsterArcade.Engine.Runtime;
 using MonsterArcade.Engine.Scenes;
@@ -10,6 +11,7 @@ using MonsterArcade.Game.Meta.EndGame.Demo;
 using MonsterArcade.Game.Services;
 using MonsterArcade.Sdk.Fakes;
 using MonsterArcade.Sdk.Network;
+using Xunit;
 
 namespace MonsterArcade.Game.Tests.Meta;
 
@@ -17,10 +19,11 @@ namespace MonsterArcade.Game.Tests.Meta;
 /// A started game (fake SDKs, booted to the home scene) that then enters the end-of-game test scene as the
 /// current mini-game, with one interstitial and one rewarded ad loaded.
 /// </summary>
-internal sealed class EndGameRig : IDisposable
+internal sealed class EndGameRig : IDisposable, ILogSink
 {
     public EndGameRig(Action<GameSave, GameManager>? prepare = null)
     {
+        Debug.AddSink(this);
         Harness = new GameHarness(
             registry =>
             {
@@ -123,5 +126,23 @@ internal sealed class EndGameRig : IDisposable
 
     public int EventCount(string name) => Fakes.Analytics.Events.Count(e => e.Name == name);
 
-    public void Dispose() => Harness.Dispose();
+    /// <summary>Errors logged during the run: a failing callback is logged by the engine, not thrown.</summary>
+    public List<string> Errors { get; } = [];
+
+    public void Write(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error)
+        {
+            Errors.Add(message);
+        }
+    }
+
+    public void Dispose()
+    {
+        Debug.RemoveSink(this);
+        Harness.Dispose();
+
+        // Every test of the popups doubles as a check that none of their callbacks failed quietly.
+        Assert.Empty(Errors);
+    }
 }

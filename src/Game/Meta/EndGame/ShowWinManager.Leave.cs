@@ -241,7 +241,13 @@ public sealed partial class ShowWinManager
     private string NextScene()
     {
         var data = Data;
-        var scene = data?.gameSave.CurrentNameMiniGame ?? "";
+        var scene = data?.gameSave.CurrentNameMiniGame;
+        if (string.IsNullOrEmpty(scene))
+        {
+            // No mini-game recorded (a scene started on its own): play this one again.
+            scene = SceneManager.GetActiveScene().name;
+        }
+
         if (data is null || !DifficultyFinished(data))
         {
             return scene;
