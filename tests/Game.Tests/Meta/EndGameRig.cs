@@ -43,7 +43,11 @@ internal sealed class EndGameRig : IDisposable, ILogSink
         Harness.Runtime.Scenes.sceneLoaded += (scene, _) => Loads.Add(scene.name);
         Harness.LoadFirst(GameScenes.Loading);
         Harness.RunUntil(() => Loads.Contains(GameScenes.Home), 60 * 20, "the home scene to load");
-        _ = new GameObject(nameof(MaxInstances)).AddComponent<MaxInstances>();
+        if (MaxInstances.ins is null)
+        {
+            _ = new GameObject(nameof(MaxInstances)).AddComponent<MaxInstances>();
+        }
+
         Harness.RunUntil(() => Fakes.Ads.SdkKey is not null, 60, "the ad SDK to start");
         Fakes.Ads.FakeInterstitial.CompleteLoad();
         Fakes.Ads.FakeRewarded.CompleteLoad();

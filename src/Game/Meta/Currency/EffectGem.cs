@@ -3,6 +3,7 @@ using System.Numerics;
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Coroutines;
 using MonsterArcade.Engine.UI;
+using MonsterArcade.Game.Core.Audio;
 
 namespace MonsterArcade.Game.Meta.Currency;
 
@@ -17,7 +18,7 @@ public sealed class EffectGem : MonoBehaviour
     /// <summary>Points of a flight path, the end point included.</summary>
     public const int PathSteps = 40;
 
-    /// <summary>Template of one icon: an image.</summary>
+    /// <summary>Template of one icon: an image, with the sound it rings on landing.</summary>
     public GameObject? gemBase;
 
     /// <summary>A builder of one icon, used instead of <see cref="gemBase"/> when set (popups built in code use it).</summary>
@@ -156,6 +157,7 @@ public sealed class EffectGem : MonoBehaviour
             yield return new WaitForSeconds(0.01f);
         }
 
+        icon.GetComponent<SoundObject>()?.PlaySound();
         IconLanded?.Invoke();
         SetAlpha(icon, 0f);
         yield return new WaitForSeconds(0.5f);

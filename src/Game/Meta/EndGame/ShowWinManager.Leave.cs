@@ -200,20 +200,14 @@ public sealed partial class ShowWinManager
         do
         {
             v += 0.02f;
-            if (progressBar is not null)
-            {
-                progressBar.fillAmount = v;
-            }
+            SetLoadingBar(v);
 
             yield return new WaitForSecondsRealtime(0.02f);
         }
         while (v < 1f);
 
         yield return new WaitForSecondsRealtime(0.8f);
-        if (progressBar is not null)
-        {
-            progressBar.fillAmount = 1f;
-        }
+        SetLoadingBar(1f);
 
         Funt_NextLevel();
         if (GameManager.ins is { } root)
@@ -224,6 +218,14 @@ public sealed partial class ShowWinManager
         yield return new WaitForSecondsRealtime(0.5f);
         Time.timeScale = 1f;
         SceneManager.LoadScene(NextScene());
+    }
+
+    private void SetLoadingBar(float fill)
+    {
+        if (progressBar?.image is { } bar)
+        {
+            bar.fillAmount = fill;
+        }
     }
 
     /// <summary>One more level started. Saves.</summary>

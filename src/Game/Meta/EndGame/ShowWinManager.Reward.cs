@@ -71,6 +71,7 @@ public sealed partial class ShowWinManager
     {
         var from = CoinBonus;
         var to = OwedCoins;
+        soundAddCoin?.PlaySound();
         countUp = Tween.To(() => from, v =>
             {
                 from = v;
@@ -86,6 +87,7 @@ public sealed partial class ShowWinManager
     private void EndCountUp()
     {
         countUp = null;
+        soundAddCoin?.Pause();
         CoinBonus = OwedCoins;
         diamon = OwedDiamonds;
         RefreshTexts();
@@ -102,6 +104,7 @@ public sealed partial class ShowWinManager
         {
             countUp = null;
             running.Kill();
+            soundAddCoin?.Pause();
         }
 
         if (multiplied)

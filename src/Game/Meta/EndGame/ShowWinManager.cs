@@ -3,6 +3,7 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Diagnostics;
 using MonsterArcade.Engine.UI;
 using MonsterArcade.Game.Core;
+using MonsterArcade.Game.Core.Audio;
 using MonsterArcade.Game.Meta.Currency;
 using MonsterArcade.Game.Services;
 
@@ -53,8 +54,8 @@ public sealed partial class ShowWinManager : MonoBehaviour
     public Button? BtnRw;
     public GameObject? PanelLoading;
 
-    /// <summary>Fill of the next-level loading bar.</summary>
-    public Image? progressBar;
+    public ProgressBar? progressBar;
+    public SoundObject? soundAddCoin;
 
     public LoadingAdsManager? loadingAds;
     public GameObject? blockUI;

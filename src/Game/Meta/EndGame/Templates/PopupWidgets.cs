@@ -3,6 +3,7 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.UI;
 using MonsterArcade.Engine.UI.Shapes;
+using MonsterArcade.Game.Core.Audio;
 
 namespace MonsterArcade.Game.Meta.EndGame.Templates;
 
@@ -132,6 +133,16 @@ public static class PopupWidgets
 
         Label(rt, "Caption", caption, new Vector2(textX, 0f), size, (int)(size.Y * 0.42f), Color.white);
         return button;
+    }
+
+    /// <summary>A sound of the popup: one entry of the voice book on its own object.</summary>
+    public static SoundObject Voice(Transform parent, string name, string voice)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent, false);
+        var sound = go.AddComponent<SoundObject>();
+        sound.listDataSound = [SoundVoices.Entry(voice)];
+        return sound;
     }
 
     /// <summary>The caption label of a button built by <see cref="Button"/>.</summary>

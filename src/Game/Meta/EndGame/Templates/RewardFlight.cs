@@ -2,6 +2,7 @@ using System.Numerics;
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.UI;
 using MonsterArcade.Engine.UI.Shapes;
+using MonsterArcade.Game.Core.Audio;
 using MonsterArcade.Game.Meta.Currency;
 using static MonsterArcade.Game.Meta.EndGame.Templates.PopupWidgets;
 
@@ -27,6 +28,7 @@ public static class RewardFlight
             image.SetShape(icon);
             image.color = tint;
             image.raycastTarget = false;
+            root.AddComponent<SoundObject>().listDataSound = [SoundVoices.Entry("soundGemLand")];
         });
         return flight;
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.UI;
 using MonsterArcade.Engine.UI.Shapes;
+using MonsterArcade.Game.Core;
 using static MonsterArcade.Game.Meta.EndGame.Templates.PopupWidgets;
 
 namespace MonsterArcade.Game.Meta.EndGame.Templates;
@@ -36,6 +37,7 @@ public static class WinPopupTemplate
         var next = Button(rt, "BtnContinue", "CONTINUE", new Vector2(270f, -400f), new Vector2(420f, 130f), PopupPalette.Go, ProceduralShapes.Play);
         next.onClick.AddPersistentListener(win.BtnContinue);
         win.btnContinue = next.gameObject;
+        win.soundAddCoin = Voice(rt, "SoundAddCoin", "soundAddCoin");
         win.claimPet = Child(rt, "ClaimPetOrigin", new Vector2(0f, 60f), new Vector2(10f));
         var counters = win.curencyController.transform;
         var reward = panel.Find("Reward")!;
@@ -159,7 +161,9 @@ public static class WinPopupTemplate
         var panel = Fill(rt, "PanelLoading").gameObject.AddComponent<Image>();
         panel.color = PopupPalette.PanelDark;
         Label(panel.transform, "Text", "LOADING...", new Vector2(0f, 80f), new Vector2(800f, 100f), 72, Color.white);
-        win.progressBar = Bar(panel.transform, "Bar", new Vector2(0f, -60f), new Vector2(900f, 56f), PopupPalette.Win);
+        var bar = Bar(panel.transform, "Bar", new Vector2(0f, -60f), new Vector2(900f, 56f), PopupPalette.Win);
+        win.progressBar = bar.transform.parent!.gameObject.AddComponent<ProgressBar>();
+        win.progressBar.image = bar;
         panel.gameObject.SetActive(false);
         win.PanelLoading = panel.gameObject;
     }
