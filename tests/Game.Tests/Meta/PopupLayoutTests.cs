@@ -19,10 +19,7 @@ public sealed class PopupLayoutTests
         using var harness = new GameHarness();
         harness.Runtime.ScreenWidth = 1280;
         harness.Runtime.ScreenHeight = 720;
-        var canvas = new GameObject("Canvas");
-        var rect = PopupWidgets.Rect(canvas);
-        canvas.AddComponent<Canvas>();
-        canvas.AddComponent<CanvasScaler>().referenceResolution = new Vector2(1920f, 1080f);
+        var rect = UiFactory.CreateCanvas().rectTransform;
         var popup = EngineObject.Instantiate(Pick(template), rect);
         Assert.False(popup.activeSelf);
 

@@ -74,9 +74,7 @@ public sealed class EffectGemTests
 
     private static (EffectGem Flight, Transform Target) Flight()
     {
-        var canvas = new GameObject("Canvas");
-        var rect = PopupWidgets.Rect(canvas);
-        canvas.AddComponent<Canvas>();
+        var rect = UiFactory.CreateCanvas().rectTransform;
         var from = PopupWidgets.Child(rect, "From", new Vector2(-300f, -200f), new Vector2(10f));
         var to = PopupWidgets.Child(rect, "To", new Vector2(400f, 250f), new Vector2(10f));
         return (RewardFlight.Build(rect, "Flight", ProceduralShapes.Coin, Color.yellow, from, to), to);

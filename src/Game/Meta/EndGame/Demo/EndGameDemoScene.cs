@@ -30,12 +30,9 @@ public sealed class EndGameDemoScene : ISceneBuilder
     {
         _ = scene;
         _ = EngineRuntime.Current.GetSystem<EventSystem>();
-        var canvasObject = new GameObject("Canvas");
-        var canvasRect = Rect(canvasObject);
-        canvasObject.AddComponent<Canvas>();
-        var scaler = canvasObject.AddComponent<CanvasScaler>();
-        scaler.referenceResolution = new Vector2(1920f, 1080f);
-        scaler.matchWidthOrHeight = 0.5f;
+        var canvas = UiFactory.CreateCanvas();
+        var canvasObject = canvas.gameObject;
+        var canvasRect = canvas.rectTransform;
 
         var world = Fill(canvasRect, "World").gameObject.AddComponent<Image>();
         world.color = new Color(0.16f, 0.34f, 0.3f);

@@ -20,27 +20,11 @@ public static class PopupWidgets
     }
 
     /// <summary>A child element centred at <paramref name="position"/> (canvas units from the parent's centre).</summary>
-    public static RectTransform Child(Transform parent, string name, Vector2 position, Vector2 size)
-    {
-        var go = new GameObject(name);
-        var rt = Rect(go);
-        rt.SetParent(parent, false);
-        rt.anchorMin = rt.anchorMax = new Vector2(0.5f);
-        rt.pivot = new Vector2(0.5f);
-        rt.sizeDelta = size;
-        rt.anchoredPosition = position;
-        return rt;
-    }
+    public static RectTransform Child(Transform parent, string name, Vector2 position, Vector2 size) =>
+        UiFactory.CreateRect(name, parent, position, size);
 
     /// <summary>A child that covers its parent entirely.</summary>
-    public static RectTransform Fill(Transform parent, string name)
-    {
-        var go = new GameObject(name);
-        var rt = Rect(go);
-        rt.SetParent(parent, false);
-        rt.Stretch();
-        return rt;
-    }
+    public static RectTransform Fill(Transform parent, string name) => UiFactory.CreateStretched(name, parent);
 
     /// <summary>The popup's root: covers the canvas; stored inactive so that a copy opens only when shown.</summary>
     public static RectTransform Root(GameObject root)
@@ -93,11 +77,7 @@ public static class PopupWidgets
 
     public static Text Label(Transform parent, string name, string text, Vector2 position, Vector2 size, int fontSize, Color color)
     {
-        var label = Child(parent, name, position, size).gameObject.AddComponent<Text>();
-        label.text = text;
-        label.fontSize = fontSize;
-        label.color = color;
-        label.alignment = TextAnchor.MiddleCenter;
+        var label = UiFactory.CreateText(name, parent, position, size, text, fontSize, color);
         label.fontStyle = FontStyle.Bold;
         label.horizontalOverflow = HorizontalWrapMode.Overflow;
         return label;
@@ -105,9 +85,7 @@ public static class PopupWidgets
 
     public static Image Icon(Transform parent, string name, ProceduralShape shape, Vector2 position, float size, Color color)
     {
-        var image = Child(parent, name, position, new Vector2(size * shape.aspect, size)).gameObject.AddComponent<Image>();
-        image.SetShape(shape);
-        image.color = color;
+        var image = UiFactory.CreateImage(name, parent, position, new Vector2(size * shape.aspect, size), color, shape);
         image.preserveAspect = true;
         image.raycastTarget = false;
         return image;
