@@ -101,15 +101,21 @@ public static class PopupWidgets
         var button = rt.gameObject.AddComponent<Button>();
         button.targetGraphic = face;
         button.pressedScale = 0.94f;
+        // With an icon, the caption takes the room right of it.
         var textX = 0f;
+        var textWidth = size.X - 40f;
         if (icon is not null)
         {
-            var iconSize = size.Y * 0.6f;
-            Icon(rt, "Icon", icon, new Vector2((-size.X * 0.5f) + (iconSize * 0.5f) + 28f, 0f), iconSize, Color.white);
-            textX = iconSize * 0.5f;
+            var iconSize = size.Y * 0.55f;
+            var iconX = (-size.X * 0.5f) + (iconSize * 0.5f) + 30f;
+            Icon(rt, "Icon", icon, new Vector2(iconX, 0f), iconSize, Color.white);
+            var left = iconX + (iconSize * 0.5f) + 10f;
+            var right = (size.X * 0.5f) - 20f;
+            textX = (left + right) * 0.5f;
+            textWidth = right - left;
         }
 
-        Label(rt, "Caption", caption, new Vector2(textX, 0f), size, (int)(size.Y * 0.42f), Color.white);
+        Label(rt, "Caption", caption, new Vector2(textX, 0f), new Vector2(textWidth, size.Y), (int)(size.Y * 0.38f), Color.white);
         return button;
     }
 
@@ -148,8 +154,8 @@ public static class PopupWidgets
     public static Text Amount(Transform parent, string name, ProceduralShape icon, Color iconColor, Vector2 position, float height)
     {
         var row = Child(parent, name, position, new Vector2(height * 4f, height));
-        Icon(row, "Icon", icon, new Vector2(-height * 1.3f, 0f), height, iconColor);
-        var text = Label(row, "Value", "0", new Vector2(height * 0.5f, 0f), new Vector2(height * 2.6f, height), (int)(height * 0.75f), PopupPalette.Ink);
+        Icon(row, "Icon", icon, new Vector2(-height * 1.35f, 0f), height, iconColor);
+        var text = Label(row, "Value", "0", new Vector2(height * 0.75f, 0f), new Vector2(height * 2.6f, height), (int)(height * 0.75f), PopupPalette.Ink);
         text.alignment = TextAnchor.MiddleLeft;
         return text;
     }

@@ -24,17 +24,17 @@ public static class WinPopupTemplate
         var win = root.AddComponent<ShowWinManager>();
         win.bg_PopupWin = Backdrop(rt, "Backdrop");
         win.curencyController = CurrencyBar.Build(rt);
-        win.titleWin = Label(rt, "Title", "WIN LEVEL 1", new Vector2(0f, 420f), new Vector2(1200f, 140f), 104, PopupPalette.Win);
+        win.titleWin = Label(rt, "Title", "WIN LEVEL 1", new Vector2(0f, 365f), new Vector2(1100f, 110f), 96, PopupPalette.Win);
 
-        var panel = PoppingPanel(rt, "Panel", new Vector2(0f, -10f), new Vector2(1120f, 640f), PopupPalette.Panel);
+        var panel = PoppingPanel(rt, "Panel", new Vector2(0f, -35f), new Vector2(1120f, 620f), PopupPalette.Panel);
         BuildProgress(panel, win);
         BuildPetOffer(panel, win);
         BuildReward(panel, win);
 
-        var home = Button(rt, "BtnHome", "HOME", new Vector2(-270f, -400f), new Vector2(420f, 130f), PopupPalette.Home, ProceduralShapes.Home);
+        var home = Button(rt, "BtnHome", "HOME", new Vector2(-270f, -425f), new Vector2(440f, 130f), PopupPalette.Home, ProceduralShapes.Home);
         home.onClick.AddPersistentListener(win.BtnBackHomeLevel);
         win.btnHome = home.gameObject;
-        var next = Button(rt, "BtnContinue", "CONTINUE", new Vector2(270f, -400f), new Vector2(420f, 130f), PopupPalette.Go, ProceduralShapes.Play);
+        var next = Button(rt, "BtnContinue", "CONTINUE", new Vector2(270f, -425f), new Vector2(440f, 130f), PopupPalette.Go, ProceduralShapes.Play);
         next.onClick.AddPersistentListener(win.BtnContinue);
         win.btnContinue = next.gameObject;
         win.soundAddCoin = Voice(rt, "SoundAddCoin", "soundAddCoin");
@@ -72,9 +72,9 @@ public static class WinPopupTemplate
         var group = Fill(panel, "GetSkin");
         Label(group, "Caption", "YOU GOT A NEW PET!", new Vector2(0f, 235f), new Vector2(900f, 80f), 56, PopupPalette.Ink);
         win.skinGet = Icon(group, "Pet", PetIcons.For(""), new Vector2(0f, 40f), 280f, Color.white);
-        var claim = Button(group, "BtnClaimPet", "CLAIM", new Vector2(0f, -165f), new Vector2(480f, 130f), PopupPalette.Ad, ProceduralShapes.Video);
+        var claim = Button(group, "BtnClaimPet", "CLAIM", new Vector2(0f, -150f), new Vector2(480f, 130f), PopupPalette.Ad, ProceduralShapes.Video);
         claim.onClick.AddPersistentListener(win.BtnClaimSkin);
-        var decline = Button(group, "BtnNoThanks", "No thanks", new Vector2(0f, -280f), new Vector2(300f, 70f), PopupPalette.Muted);
+        var decline = Button(group, "BtnNoThanks", "No thanks", new Vector2(0f, -258f), new Vector2(300f, 70f), PopupPalette.Muted);
         decline.onClick.AddPersistentListener(win.CloseOfferSKin);
         group.gameObject.SetActive(false);
         win.showPopUpGetSkin = group.gameObject;
@@ -123,9 +123,9 @@ public static class WinPopupTemplate
 
     private static GameObject BuildUnlockHint(RectTransform rt)
     {
-        var hint = Panel(rt, "TutUnlockMinigame", new Vector2(-270f, -230f), new Vector2(780f, 150f), PopupPalette.PanelDark);
-        Label(hint, "Text", "Unlock a new mini-game at home!", new Vector2(0f, 10f), new Vector2(740f, 100f), 40, Color.white);
-        var arrow = Child(hint, "Arrow", new Vector2(0f, -100f), new Vector2(60f, 60f)).gameObject.AddComponent<Image>();
+        var hint = Panel(rt, "TutUnlockMinigame", new Vector2(-270f, -272f), new Vector2(780f, 110f), PopupPalette.PanelDark);
+        Label(hint, "Text", "Unlock a new mini-game at home!", Vector2.Zero, new Vector2(740f, 90f), 40, Color.white);
+        var arrow = Child(hint, "Arrow", new Vector2(0f, -78f), new Vector2(56f, 56f)).gameObject.AddComponent<Image>();
         arrow.SetShape(ProceduralShapes.Arrow(ArrowDirection.Down));
         arrow.color = PopupPalette.Win;
         arrow.raycastTarget = false;
