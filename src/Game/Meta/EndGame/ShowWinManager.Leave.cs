@@ -38,7 +38,7 @@ public sealed partial class ShowWinManager
     {
         Tween.Kill(this);
         StopAllCoroutines();
-        multiplied = paid = leaving = gateOpen = loadingStarted = homeStarted = petSettled = false;
+        multiplied = paid = leaving = gateOpen = loadingStarted = homeStarted = petSettled = probing = false;
         multipliedExtra = baseDiamonds = rwCoin = 0;
         continueShower = null;
         countUp = null;
