@@ -36,6 +36,11 @@ public sealed class WinPopupLeaveTests
             rig.Harness.Step();
         }
 
+        // Through to the next scene: nothing on the way pays again.
+        var levelStart = rig.Save.levelStart;
+        rig.Harness.StepSeconds(6);
+        Assert.Equal(taps[0] == "BtnContinue" ? EndGameDemoScene.Name : GameScenes.Home, rig.ActiveScene);
+        Assert.Equal(levelStart + (taps[0] == "BtnContinue" ? 1 : 0), rig.Save.levelStart);
         Assert.Equal(gold + bonus, rig.Save.gold);
         Assert.Equal(diamonds + 1, rig.Save.diamond);
         Assert.Equal(taps[0] == "BtnContinue" ? 4 : 3, rig.Root.levelChoose);
@@ -83,6 +88,24 @@ public sealed class WinPopupLeaveTests
         Assert.Equal(levelStart + 1, rig.Save.levelStart);
         Assert.Equal(EndGameDemoScene.Name, rig.ActiveScene);
         Assert.Equal(1, rig.Root.countCheckLevelInternet);
+    }
+
+    [Fact]
+    public void Home_from_the_no_internet_popup_goes_home_without_paying_again()
+    {
+        using var rig = new EndGameRig((save, root) => root.countCheckLevelInternet = 3);
+        rig.Offline = true;
+        rig.ProbeAnswer = false;
+        var win = rig.WinToRewardPanel();
+        var paid = rig.Save.gold + win.CoinBonus;
+        rig.Tap(win.btnContinue!);
+        rig.Harness.RunUntil(() => win.PopUpCheckInternet!.activeSelf, 60 * 4, "the no-internet popup");
+
+        rig.Tap(rig.Child(win, "PopUpCheckInternet/Panel/BtnHome"));
+        rig.Harness.RunUntil(() => rig.ActiveScene == GameScenes.Home, 60 * 4, "the home scene");
+
+        Assert.Equal(paid, rig.Save.gold);
+        Assert.Equal(-1, rig.Root.levelChoose);
     }
 
     public static TheoryData<string> Exits => new() { "BtnContinue", "BtnHome" };

@@ -97,7 +97,8 @@ public sealed partial class ShowWinManager
     /// <summary>Home: pays the bonus once and returns to the home scene after <see cref="LeaveDelay"/> seconds.</summary>
     public void BtnBackHomeLevel()
     {
-        if (homeStarted || loadingStarted)
+        // After Continue, Home is open only from the no-internet popup.
+        if (homeStarted || loadingStarted || (leaving && !gateOpen))
         {
             return;
         }
