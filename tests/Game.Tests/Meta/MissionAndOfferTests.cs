@@ -88,5 +88,10 @@ public sealed class MissionAndOfferTests
         Assert.Equal(gold + 700, rig.Save.gold);
         Assert.Single(rig.Interstitial.ShowRequests);
         Assert.Equal(nextOffer, rig.Save.list_Minigames[0].currentDiamonOffer);
+
+        // Hidden without a claim, it gives the game its clock back.
+        offer.gameObject.SetActive(true);
+        offer.gameObject.SetActive(false);
+        Assert.Equal(1f, Time.timeScale);
     }
 }

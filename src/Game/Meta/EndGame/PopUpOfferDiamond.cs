@@ -25,6 +25,15 @@ public sealed class PopUpOfferDiamond : MonoBehaviour
         PauseGame();
     }
 
+    // Closed any other way (the scene ends, the game hides it): the game must not stay all but stopped.
+    protected override void OnDisable()
+    {
+        if (Time.timeScale == PausedTimeScale)
+        {
+            UnPause();
+        }
+    }
+
     public void RefreshButtons()
     {
         var first = DataManagerNew.Instance?.gameSave.isFirstOfferDiamond ?? false;
