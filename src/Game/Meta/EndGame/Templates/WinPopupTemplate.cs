@@ -123,7 +123,7 @@ public static class WinPopupTemplate
 
     private static GameObject BuildUnlockHint(RectTransform rt)
     {
-        var hint = Panel(rt, "TutUnlockMinigame", new Vector2(-270f, -272f), new Vector2(780f, 110f), PopupPalette.PanelDark);
+        var hint = PoppingPanel(rt, "TutUnlockMinigame", new Vector2(-270f, -272f), new Vector2(780f, 110f), PopupPalette.PanelDark);
         Label(hint, "Text", "Unlock a new mini-game at home!", Vector2.Zero, new Vector2(740f, 90f), 40, Color.white);
         var arrow = Child(hint, "Arrow", new Vector2(0f, -78f), new Vector2(56f, 56f)).gameObject.AddComponent<Image>();
         arrow.SetShape(ProceduralShapes.Arrow(ArrowDirection.Down));
