@@ -43,6 +43,24 @@ public sealed class PopupLayoutTests
         }
     }
 
+    [Fact]
+    public void The_game_root_holds_the_templates_and_every_game_gets_its_own_hidden_copies()
+    {
+        using var rig = new EndGameRig();
+        var config = rig.Root.uIConfig!;
+        Assert.Same(EndGamePopups.Win, config.PopUpShowWin);
+        Assert.Same(EndGamePopups.Lose, config.PopUpShowLose);
+        Assert.Same(EndGamePopups.Revival, config.PopUpShowRevival);
+        Assert.Same(EndGamePopups.OfferGem, config.PopUpOfferGem);
+
+        var ui = rig.Ui;
+        Assert.All(new[] { ui.WinLevelPopUp!.gameObject, ui.LoseLevelePopUp!, ui.RevivalPopUp!, ui.m_GemOfferUI! }, popup =>
+        {
+            Assert.False(popup.activeSelf);
+            Assert.Equal("Canvas/PopUps/" + popup.name, popup.transform.GetPath());
+        });
+    }
+
     private static Prefab Pick(string template) => template switch
     {
         "win" => EndGamePopups.Win,
