@@ -44,7 +44,7 @@ public sealed class EndGameDemoScene : ISceneBuilder
         var hud = Fill(canvasRect, "Hud");
         var game = canvasObject.AddComponent<EndGameDemoGame>();
         game.monster = monster.transform;
-        var win = Button(hud, "BtnWin", "WIN", new Vector2(-200f, -400f), new Vector2(320f, 120f), PopupPalette.Go, ProceduralShapes.Crown);
+        var win = Button(hud, "BtnWin", "WIN", new Vector2(-200f, -400f), new Vector2(320f, 120f), PopupPalette.Go, ProceduralShapes.Star());
         win.onClick.AddPersistentListener(game.Win);
         var die = Button(hud, "BtnDie", "DIE", new Vector2(200f, -400f), new Vector2(320f, 120f), PopupPalette.Stop, ProceduralShapes.Cross);
         die.onClick.AddPersistentListener(game.Die);
