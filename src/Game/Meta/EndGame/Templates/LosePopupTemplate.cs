@@ -19,7 +19,7 @@ public static class LosePopupTemplate
         var lose = root.AddComponent<ShowLoseController>();
         lose.bg_PopupLose = Backdrop(rt, "Backdrop");
         lose.curencyController = CurrencyBar.Build(rt);
-        lose._Text = Label(rt, "Title", "LOSE LEVEL 1", new Vector2(0f, 365f), new Vector2(1100f, 110f), 96, PopupPalette.Lose);
+        lose._Text = Title(rt, "LOSE LEVEL 1", PopupPalette.Lose);
         var panel = PoppingPanel(rt, "Panel", new Vector2(0f, -40f), new Vector2(900f, 600f), PopupPalette.Panel);
         Icon(panel, "BrokenHeart", ProceduralShapes.Heart, new Vector2(0f, 130f), 220f, PopupPalette.Lose);
         Icon(panel, "Crack", ProceduralShapes.Cross, new Vector2(0f, 130f), 90f, PopupPalette.Panel);

@@ -75,6 +75,10 @@ public static class PopupWidgets
         }
     }
 
+    /// <summary>The big title above a popup's panel, clear of the counters in the corner.</summary>
+    public static Text Title(Transform parent, string text, Color color) =>
+        Label(parent, "Title", text, new Vector2(0f, 365f), new Vector2(1100f, 110f), 96, color);
+
     public static Text Label(Transform parent, string name, string text, Vector2 position, Vector2 size, int fontSize, Color color)
     {
         var label = UiFactory.CreateText(name, parent, position, size, text, fontSize, color);

@@ -18,7 +18,7 @@ public static class RevivalPopupTemplate
         var rt = Root(root);
         var revival = root.AddComponent<ShowRevivalController>();
         revival.bg_PopupRevival = Backdrop(rt, "Backdrop");
-        Label(rt, "Title", "REVIVE?", new Vector2(0f, 365f), new Vector2(1000f, 110f), 96, PopupPalette.Win);
+        Title(rt, "REVIVE?", PopupPalette.Win);
         var panel = PoppingPanel(rt, "Panel", new Vector2(0f, -40f), new Vector2(860f, 620f), PopupPalette.Panel);
 
         var ring = Child(panel, "Countdown", new Vector2(0f, 120f), new Vector2(280f, 280f));

@@ -24,7 +24,7 @@ public static class WinPopupTemplate
         var win = root.AddComponent<ShowWinManager>();
         win.bg_PopupWin = Backdrop(rt, "Backdrop");
         win.curencyController = CurrencyBar.Build(rt);
-        win.titleWin = Label(rt, "Title", "WIN LEVEL 1", new Vector2(0f, 365f), new Vector2(1100f, 110f), 96, PopupPalette.Win);
+        win.titleWin = Title(rt, "WIN LEVEL 1", PopupPalette.Win);
 
         var panel = PoppingPanel(rt, "Panel", new Vector2(0f, -35f), new Vector2(1120f, 620f), PopupPalette.Panel);
         BuildProgress(panel, win);
