@@ -18,7 +18,7 @@ public static class GameStateParser
                     return (GameState)number;
                 }
             }
-            else if (Enum.TryParse<GameState>(name, ignoreCase: false, out var state) && Enum.IsDefined(state))
+            else if (Enum.TryParse<GameState>(name, ignoreCase: false, out var state) && state.ToString() == name)
             {
                 return state;
             }
