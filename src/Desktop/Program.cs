@@ -1,5 +1,6 @@
 using MonsterArcade.Engine.Diagnostics;
 using MonsterArcade.Engine.Hosting;
+using MonsterArcade.Engine.Platform;
 using MonsterArcade.Engine.Runtime;
 using MonsterArcade.Engine.Storage;
 
@@ -16,8 +17,23 @@ public static class Program
             return 2;
         }
 
+        DataFolder folder;
+        try
+        {
+            folder = DataFolder.Resolve(options.DataDir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Cannot use the data folder: {e.Message}");
+            return 2;
+        }
+
+        Application.persistentDataPath = folder.Root;
+        using var logSink = new FileLogSink(folder.LogPath);
+        Debug.AddSink(logSink);
+
         var seed = options.Seed ?? Environment.TickCount;
-        using var settings = new MemorySettingsStore();
+        using var settings = new SqliteSettingsStore(folder.SettingsDatabasePath);
         using var runtime = new EngineRuntime(settings, SystemClock.Instance, seed);
         PlaceholderScene.Register(runtime.Scenes.Registry);
         using var backend = new HeadlessBackend();
@@ -26,6 +42,8 @@ public static class Program
             Debug.LogWarning("No window host is built yet; running headless");
         }
 
-        return GameLoop.Run(runtime, backend, options, options.StartScene ?? PlaceholderScene.Name);
+        var code = GameLoop.Run(runtime, backend, options, options.StartScene ?? PlaceholderScene.Name);
+        Debug.RemoveSink(logSink);
+        return code;
     }
 }

@@ -8,7 +8,13 @@ namespace MonsterArcade.Engine.Core;
 /// </summary>
 public static class Time
 {
-    private static TimeState State => EngineRuntime.Current.Time;
+    // The current run's clock, cached: Time is read in nearly every Update.
+    private static TimeState? state;
+
+    // Set whenever a run becomes current; a branch here would cost more than the read itself.
+    private static TimeState State => state!;
+
+    internal static void Use(TimeState? value) => state = value;
 
     /// <summary>Seconds since the last frame, scaled; the fixed step inside FixedUpdate.</summary>
     public static float deltaTime

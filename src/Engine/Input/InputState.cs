@@ -22,6 +22,9 @@ public sealed partial class InputState
     private Vector2 mousePositionRaw;
     private Vector2 lastMousePosition;
     private bool hasMouse;
+    private bool anyPending;
+    private bool anyFrame;
+    private bool anyFixed;
     private float horizontal;
     private float vertical;
 
@@ -48,6 +51,7 @@ public sealed partial class InputState
         }
 
         down[i] = isDown;
+        anyPending = true;
         if (isDown)
         {
             pressedPending[i] = true;
@@ -89,29 +93,51 @@ public sealed partial class InputState
 
     internal void BeginFrame(float unscaledDelta)
     {
-        for (var i = 0; i < KeyCount; i++)
+        // Most frames change no key: skip the arrays then.
+        if (anyFrame)
         {
-            pressedFrame[i] = pressedPending[i];
-            releasedFrame[i] = releasedPending[i];
-            pressedFixed[i] |= pressedPending[i];
-            releasedFixed[i] |= releasedPending[i];
-            pressedPending[i] = false;
-            releasedPending[i] = false;
+            Array.Clear(pressedFrame);
+            Array.Clear(releasedFrame);
+            anyFrame = false;
+        }
+
+        if (anyPending)
+        {
+            for (var i = 0; i < KeyCount; i++)
+            {
+                pressedFrame[i] = pressedPending[i];
+                releasedFrame[i] = releasedPending[i];
+                pressedFixed[i] |= pressedPending[i];
+                releasedFixed[i] |= releasedPending[i];
+                pressedPending[i] = false;
+                releasedPending[i] = false;
+            }
+
+            anyPending = false;
+            anyFrame = true;
+            anyFixed = true;
         }
 
         MousePosition = mousePositionRaw;
         MouseDelta = mousePositionRaw - lastMousePosition;
         lastMousePosition = mousePositionRaw;
-        InputString = typed.Length == 0 ? "" : typed.ToString();
-        typed.Clear();
+        if (typed.Length > 0 || InputString.Length > 0)
+        {
+            InputString = typed.Length == 0 ? "" : typed.ToString();
+            typed.Clear();
+        }
         horizontal = Smooth(horizontal, RawAxis(KeyCode.D, KeyCode.RightArrow, KeyCode.A, KeyCode.LeftArrow), unscaledDelta);
         vertical = Smooth(vertical, RawAxis(KeyCode.W, KeyCode.UpArrow, KeyCode.S, KeyCode.DownArrow), unscaledDelta);
     }
 
     internal void EndFixedStep()
     {
-        Array.Clear(pressedFixed);
-        Array.Clear(releasedFixed);
+        if (anyFixed)
+        {
+            Array.Clear(pressedFixed);
+            Array.Clear(releasedFixed);
+            anyFixed = false;
+        }
     }
 
     internal void EndFrame() => ScrollDelta = Vector2.Zero;

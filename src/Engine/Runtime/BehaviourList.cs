@@ -66,6 +66,9 @@ internal sealed class BehaviourList
 
     public Behaviour? this[int index] => items[index];
 
+    /// <summary>The slots, for a pass between <see cref="BeginWalk"/> and <see cref="EndWalk"/> (the array is stable then).</summary>
+    internal Behaviour?[] Items => items;
+
     public void EndWalk()
     {
         walking--;

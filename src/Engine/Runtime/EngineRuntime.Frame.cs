@@ -12,7 +12,7 @@ public sealed partial class EngineRuntime
     /// </summary>
     public void RunFrame(double realDeltaSeconds, Action? render = null)
     {
-        current = this;
+        MakeCurrent();
         var time = Time;
         time.BeginFrame(realDeltaSeconds);
         InputState.BeginFrame(time.unscaledDeltaTime);

@@ -8,12 +8,12 @@ namespace MonsterArcade.Engine.Runtime;
 
 /// <summary>
 /// The world of one run: its objects and scenes, time, input, systems, settings store and random source.
-/// Static facades (Time, Input, SceneManager...) read <see cref="Current"/>, which is per thread, so tests
-/// can run several worlds side by side.
+/// Static facades (Time, Input, SceneManager...) read <see cref="Current"/>: one run is current per process,
+/// like the single main thread of a game engine (thread-static lookups cost several times more per read).
+/// Tests therefore run one at a time.
 /// </summary>
 public sealed partial class EngineRuntime : IDisposable
 {
-    [ThreadStatic]
     private static EngineRuntime? current;
 
     private readonly List<EngineSystem> systems = [];
@@ -29,6 +29,7 @@ public sealed partial class EngineRuntime : IDisposable
         Time = new TimeState();
         InputState = new InputState();
         current = this;
+        Core.Time.Use(Time);
         Lifecycle = new Lifecycle(this);
         Coroutines = new CoroutineScheduler(this);
         Invokes = new InvokeScheduler(this);
@@ -49,10 +50,10 @@ public sealed partial class EngineRuntime : IDisposable
         };
     }
 
-    /// <summary>The run of this thread. Throws when none was created.</summary>
+    /// <summary>The current run. Throws when none was created.</summary>
     public static EngineRuntime Current => current ?? throw new InvalidOperationException("No engine runtime on this thread");
 
-    /// <summary>The run of this thread, or null.</summary>
+    /// <summary>The current run, or null.</summary>
     public static EngineRuntime? CurrentOrNull => current;
 
     public ISettingsStore Settings { get; }
@@ -88,8 +89,12 @@ public sealed partial class EngineRuntime : IDisposable
 
     internal InvokeScheduler Invokes { get; }
 
-    /// <summary>Makes this run the current one on the calling thread.</summary>
-    public void MakeCurrent() => current = this;
+    /// <summary>Makes this run the current one.</summary>
+    public void MakeCurrent()
+    {
+        current = this;
+        Core.Time.Use(Time);
+    }
 
     /// <summary>The system of type <typeparamref name="T"/>, created and attached on first use.</summary>
     public T GetSystem<T>()
@@ -154,6 +159,7 @@ public sealed partial class EngineRuntime : IDisposable
         if (current == this)
         {
             current = null;
+            Core.Time.Use(null);
         }
     }
 }

@@ -280,20 +280,73 @@ internal sealed partial class Lifecycle
     public void RunPass(BehaviourList list, Callbacks kind)
     {
         var end = list.BeginWalk();
+        var i = 0;
         try
         {
-            for (var i = 0; i < end; i++)
+            // One try per pass, not per call: after a failure the walk resumes at the next behaviour.
+            while (i < end)
             {
-                var b = list[i];
-                if (b is not null && b.enableCalled)
+                try
                 {
-                    Call(b, kind);
+                    switch (kind)
+                    {
+                        case Callbacks.Update: WalkUpdate(list, ref i, end); break;
+                        case Callbacks.FixedUpdate: WalkFixed(list, ref i, end); break;
+                        default: WalkLate(list, ref i, end); break;
+                    }
+                }
+                catch (Exception e)
+                {
+                    if (list.Items[i] is { } failed)
+                    {
+                        ReportException(failed, kind.ToString(), e);
+                    }
+
+                    i++;
                 }
             }
         }
         finally
         {
             list.EndWalk();
+        }
+    }
+
+    // One loop per callback so the call in the loop is a plain virtual call. The array is read each time:
+    // an Add during the pass may have grown it. The index is shared with the caller, which resumes after a throw.
+    private static void WalkUpdate(BehaviourList list, ref int i, int end)
+    {
+        for (; i < end; i++)
+        {
+            var b = list.Items[i];
+            if (b is not null && b.enableCalled)
+            {
+                b.Update();
+            }
+        }
+    }
+
+    private static void WalkFixed(BehaviourList list, ref int i, int end)
+    {
+        for (; i < end; i++)
+        {
+            var b = list.Items[i];
+            if (b is not null && b.enableCalled)
+            {
+                b.FixedUpdate();
+            }
+        }
+    }
+
+    private static void WalkLate(BehaviourList list, ref int i, int end)
+    {
+        for (; i < end; i++)
+        {
+            var b = list.Items[i];
+            if (b is not null && b.enableCalled)
+            {
+                b.LateUpdate();
+            }
         }
     }
 
