@@ -48,7 +48,7 @@ public sealed class CodeExampleTests
         harness.Step(30);
 
         Assert.Equal(3, loads);
-        Assert.Equal(3, log.Count("Error Loading GIF"));
+        Assert.Equal(3, log.Lines.Count(l => l == "Error Loading GIF"));
         harness.StepSeconds(CodeExample.CycleSeconds);
         Assert.Equal(6, loads);
     }

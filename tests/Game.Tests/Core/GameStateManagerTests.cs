@@ -19,11 +19,11 @@ public sealed class GameStateManagerTests
         hub.ChangeState(GameState.Playing, false);
         hub.ChangeState(GameState.Playing, false);
         Assert.Equal([GameState.Playing], heard);
-        Assert.Equal(1, log.Count("[GameStateManager] Changing to State: Playing"));
+        Assert.Equal(1, log.Lines.Count(l => l == "[GameStateManager] Changing to State: Playing"));
 
         hub.ChangeState(GameState.Playing, true);
         Assert.Equal([GameState.Playing, GameState.Playing], heard);
-        Assert.Equal(2, log.Count("[GameStateManager] Changing to State: Playing"));
+        Assert.Equal(2, log.Lines.Count(l => l == "[GameStateManager] Changing to State: Playing"));
         Assert.Equal(GameState.Playing, GameStateManager.CurrentState);
         GameStateManager.OnStateUpdated -= Handler;
     }
@@ -96,7 +96,7 @@ public sealed class GameStateManagerTests
     {
         using var log = new LogCapture();
         Assert.Equal(expected, GameStateParser.Parse(text));
-        Assert.Equal(logsError ? 1 : 0, log.Count("Cannot convert string " + text + " to GameState"));
+        Assert.Equal(logsError ? 1 : 0, log.Lines.Count(l => l == "Cannot convert string " + text + " to GameState"));
     }
 
     private sealed class ForgetfulListener : MonoBehaviour
