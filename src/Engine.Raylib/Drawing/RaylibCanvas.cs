@@ -1,0 +1,215 @@
+using System.Numerics;
+using System.Text;
+using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Raylib.Rendering;
+using MonsterArcade.Engine.Rendering;
+using Raylib_cs;
+using EColor = MonsterArcade.Engine.Core.Color;
+using Rectangle = Raylib_cs.Rectangle;
+
+namespace MonsterArcade.Engine.Raylib.Drawing;
+
+/// <summary>
+/// The UI's 2D drawing on raylib. Converts the engine's bottom-left screen coordinates to raylib's top-left ones,
+/// keeps a clip stack on the scissor, and draws text line by line from a reused UTF-8 buffer (no allocation).
+/// </summary>
+internal sealed unsafe class RaylibCanvas : ICanvasRenderer, IDisposable
+{
+    private readonly FontSet fonts = new();
+    private readonly TextureCache textures;
+    private readonly Stack<Rect> clips = new();
+    private byte[] utf8 = new byte[256];
+    private Vector2 size = new(1280f, 720f);
+
+    public RaylibCanvas(TextureCache textures)
+    {
+        this.textures = textures;
+    }
+
+    public Vector2 ScreenSize => size;
+
+    /// <summary>Sets the drawing surface size for the frame (window or capture target) and drops stale clips.</summary>
+    public void BeginFrame(int width, int height)
+    {
+        size = new Vector2(width, height);
+        if (clips.Count > 0)
+        {
+            clips.Clear();
+            RL.EndScissorMode();
+        }
+    }
+
+    public void PushClip(Rect rect)
+    {
+        var clip = clips.Count > 0 ? Rect.Intersect(clips.Peek(), rect) : rect;
+        clips.Push(clip);
+        ApplyClip(clip);
+    }
+
+    public void PopClip()
+    {
+        if (clips.Count == 0)
+        {
+            return;
+        }
+
+        clips.Pop();
+        if (clips.Count > 0)
+        {
+            ApplyClip(clips.Peek());
+        }
+        else
+        {
+            RL.EndScissorMode();
+        }
+    }
+
+    public void FillRect(Rect rect, EColor color) => RL.DrawRectangleRec(Flip(rect), RaylibFrame.ToRaylib(color));
+
+    public void FillRoundedRect(Rect rect, float radius, EColor color)
+    {
+        var shortSide = MathF.Min(rect.width, rect.height);
+        if (radius <= 0.5f || shortSide <= 1f)
+        {
+            FillRect(rect, color);
+            return;
+        }
+
+        var roundness = Math.Clamp(radius * 2f / shortSide, 0f, 1f);
+        RL.DrawRectangleRounded(Flip(rect), roundness, 8, RaylibFrame.ToRaylib(color));
+    }
+
+    public void StrokeRect(Rect rect, float thickness, EColor color) =>
+        RL.DrawRectangleLinesEx(Flip(rect), thickness, RaylibFrame.ToRaylib(color));
+
+    public void FillCircle(Vector2 centre, float radius, EColor color) =>
+        RL.DrawCircleV(new Vector2(centre.X, size.Y - centre.Y), radius, RaylibFrame.ToRaylib(color));
+
+    public void FillPolygon(ReadOnlySpan<Vector2> points, EColor color)
+    {
+        if (points.Length < 3)
+        {
+            return;
+        }
+
+        var c = RaylibFrame.ToRaylib(color);
+        var a = Screen(points[0]);
+        for (var i = 1; i + 1 < points.Length; i++)
+        {
+            var b = Screen(points[i]);
+            var d = Screen(points[i + 1]);
+            // raylib culls clockwise triangles; order each fan triangle counter-clockwise on screen.
+            var cross = (b.X - a.X) * (d.Y - a.Y) - (b.Y - a.Y) * (d.X - a.X);
+            if (cross < 0f)
+            {
+                RL.DrawTriangle(a, b, d, c);
+            }
+            else
+            {
+                RL.DrawTriangle(a, d, b, c);
+            }
+        }
+    }
+
+    public void DrawTexture(Texture texture, Rect rect, Rect uv, EColor tint)
+    {
+        var (gpu, bottomFirst) = textures.Get(texture);
+        if (gpu.Id == 0)
+        {
+            return;
+        }
+
+        var w = gpu.Width;
+        var h = gpu.Height;
+        var source = bottomFirst
+            ? new Rectangle(uv.x * w, (1f - uv.y) * h, uv.width * w, -uv.height * h)
+            : new Rectangle(uv.x * w, (1f - uv.y - uv.height) * h, uv.width * w, uv.height * h);
+        RL.DrawTexturePro(gpu, source, Flip(rect), Vector2.Zero, 0f, RaylibFrame.ToRaylib(tint));
+    }
+
+    public void DrawText(string text, Vector2 topLeft, float fontSize, EColor color, bool bold = false, bool italic = false)
+    {
+        var font = bold ? fonts.Bold : italic ? fonts.Italic : fonts.Regular;
+        var c = RaylibFrame.ToRaylib(color);
+        var spacing = fonts.Spacing(fontSize);
+        var y = size.Y - topLeft.Y;
+        var start = 0;
+        while (start <= text.Length)
+        {
+            var end = text.IndexOf('\n', start);
+            if (end < 0)
+            {
+                end = text.Length;
+            }
+
+            if (end > start)
+            {
+                fixed (byte* p = Encode(text.AsSpan(start, end - start)))
+                {
+                    RL.DrawTextEx(font, (sbyte*)p, new Vector2(topLeft.X, y), fontSize, spacing, c);
+                }
+            }
+
+            y += LineHeight(fontSize);
+            start = end + 1;
+        }
+    }
+
+    public Vector2 MeasureText(string text, float fontSize, bool bold = false)
+    {
+        var font = bold ? fonts.Bold : fonts.Regular;
+        var spacing = fonts.Spacing(fontSize);
+        var widest = 0f;
+        var lines = 0;
+        var start = 0;
+        while (start <= text.Length)
+        {
+            var end = text.IndexOf('\n', start);
+            if (end < 0)
+            {
+                end = text.Length;
+            }
+
+            lines++;
+            if (end > start)
+            {
+                fixed (byte* p = Encode(text.AsSpan(start, end - start)))
+                {
+                    widest = MathF.Max(widest, RL.MeasureTextEx(font, (sbyte*)p, fontSize, spacing).X);
+                }
+            }
+
+            start = end + 1;
+        }
+
+        return new Vector2(widest, lines * LineHeight(fontSize));
+    }
+
+    public float LineHeight(float fontSize) => fontSize;
+
+    public void Dispose() => fonts.Dispose();
+
+    // Zero-terminated UTF-8 in a buffer that only grows.
+    private byte[] Encode(ReadOnlySpan<char> text)
+    {
+        var needed = Encoding.UTF8.GetMaxByteCount(text.Length) + 1;
+        if (utf8.Length < needed)
+        {
+            utf8 = new byte[Math.Max(needed, utf8.Length * 2)];
+        }
+
+        var n = Encoding.UTF8.GetBytes(text, utf8);
+        utf8[n] = 0;
+        return utf8;
+    }
+
+    private Rectangle Flip(Rect r) => new(r.x, size.Y - r.y - r.height, r.width, r.height);
+
+    private Vector2 Screen(Vector2 p) => new(p.X, size.Y - p.Y);
+
+    private void ApplyClip(Rect clip)
+    {
+        var f = Flip(clip);
+        RL.BeginScissorMode((int)f.X, (int)f.Y, Math.Max(0, (int)f.Width), Math.Max(0, (int)f.Height));
+    }
+}

@@ -1,0 +1,206 @@
+using MonsterArcade.Engine.Audio;
+using MonsterArcade.Engine.Diagnostics;
+using MonsterArcade.Engine.Hosting;
+using MonsterArcade.Engine.Input;
+using MonsterArcade.Engine.Raylib.Audio;
+using MonsterArcade.Engine.Raylib.Drawing;
+using MonsterArcade.Engine.Raylib.Rendering;
+using MonsterArcade.Engine.Rendering;
+using MonsterArcade.Engine.Runtime;
+using Raylib_cs;
+
+namespace MonsterArcade.Engine.Raylib.Hosting;
+
+/// <summary>
+/// The desktop window: a resizable 1280 x 720 window titled "Monster Arcade" at 60 frames a second with vertical
+/// sync off; F11 or Alt+Enter toggles fullscreen; losing focus and minimising reach the game as focus and pause
+/// notices; raylib's log goes to the engine log; sound plays where a device exists. With a screenshot path (or
+/// when the game asks for one) the frame is drawn into a render texture first, so the saved PNG is exactly
+/// what was drawn.
+/// </summary>
+public sealed partial class WindowHost : IPlatformBackend
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+    public const string Title = "Monster Arcade";
+
+    private readonly HostOptions? options;
+    private readonly bool hidden;
+    private EngineRuntime? runtime;
+    private SceneRenderer? renderer;
+    private RaylibCanvas? canvas;
+    private RaylibAudioBackend? audio;
+    private RenderTexture2D capture;
+    private bool captured;
+    private bool focused = true;
+    private bool minimised;
+    private bool firstFrame = true;
+
+    /// <param name="options">The command line; with <c>--screenshot</c> every frame is kept for the capture.</param>
+    /// <param name="hidden">Open the window hidden (tests and benchmarks under a virtual display).</param>
+    public WindowHost(HostOptions? options = null, bool hidden = false)
+    {
+        this.options = options;
+        this.hidden = hidden;
+        Render = DrawFrame;
+    }
+
+    public bool ShouldClose => RL.WindowShouldClose();
+
+    public Action? Render { get; }
+
+    /// <summary>The renderer, for benchmarks and window tests (after <see cref="Attach"/>).</summary>
+    internal SceneRenderer? SceneRenderer => renderer;
+
+    /// <summary>Opens the window, the audio device and the fonts, and hands the run its canvas and sound.</summary>
+    public void Attach(EngineRuntime runtime)
+    {
+        this.runtime = runtime;
+        RaylibLog.Install();
+        var flags = ConfigFlags.ResizableWindow;
+        if (hidden)
+        {
+            flags |= ConfigFlags.HiddenWindow;
+        }
+
+        RL.SetConfigFlags(flags);
+        RL.InitWindow(DefaultWidth, DefaultHeight, Title);
+        if (!RL.IsWindowReady())
+        {
+            throw new InvalidOperationException("The window could not be opened (no display?).");
+        }
+
+        RL.SetExitKey(KeyboardKey.Null); // Escape belongs to the game (back buttons)
+        RL.SetTargetFPS(60);
+        runtime.HasWindow = true;
+        UpdateScreenSize(runtime);
+        renderer = new SceneRenderer();
+        canvas = new RaylibCanvas(renderer.Textures);
+        var rs = runtime.GetSystem<RenderSystem>();
+        rs.Canvas = canvas;
+        rs.TextMetrics = canvas;
+        audio = RaylibAudioBackend.TryOpen();
+        if (audio is not null)
+        {
+            runtime.GetSystem<AudioSystem>().Backend = audio;
+        }
+
+        if (options?.ScreenshotPath is not null)
+        {
+            capture = RL.LoadRenderTexture(RL.GetScreenWidth(), RL.GetScreenHeight());
+        }
+    }
+
+    /// <summary>raylib paces the frame inside EndDrawing; this returns the real time the last frame took.</summary>
+    public double NextFrameDelta()
+    {
+        if (firstFrame)
+        {
+            firstFrame = false;
+            return 1.0 / 60.0;
+        }
+
+        return Math.Clamp(RL.GetFrameTime(), 0.0, 0.25);
+    }
+
+    public void PollInput(EngineRuntime run)
+    {
+        var altEnter = (RL.IsKeyDown(KeyboardKey.LeftAlt) || RL.IsKeyDown(KeyboardKey.RightAlt)) && RL.IsKeyPressed(KeyboardKey.Enter);
+        if (RL.IsKeyPressed(KeyboardKey.F11) || altEnter)
+        {
+            ToggleFullscreen();
+        }
+
+        UpdateScreenSize(run);
+        var nowFocused = RL.IsWindowFocused();
+        if (nowFocused != focused)
+        {
+            focused = nowFocused;
+            run.NotifyFocus(focused);
+            if (!focused)
+            {
+                run.InputState.ReleaseAll(); // keys held while focus left would otherwise stick
+            }
+        }
+
+        var nowMinimised = RL.IsWindowMinimized();
+        if (nowMinimised != minimised)
+        {
+            minimised = nowMinimised;
+            run.NotifyPause(minimised);
+        }
+
+        RaylibInput.Poll(run.InputState, RL.GetScreenHeight());
+        if (altEnter)
+        {
+            run.InputState.SetKey(KeyCode.Return, false); // the toggle is not a press of Enter for the game
+        }
+    }
+
+    public bool SaveScreenshot(string path)
+    {
+        if (!captured || capture.Id == 0)
+        {
+            return false;
+        }
+
+        return Export(capture, path);
+    }
+
+    public void Dispose()
+    {
+        if (runtime is not null)
+        {
+            var rs = runtime.FindSystem<RenderSystem>();
+            if (rs is not null)
+            {
+                rs.Canvas = new HeadlessCanvas();
+                rs.TextMetrics = new HeadlessTextMetrics();
+            }
+
+            var audioSystem = runtime.FindSystem<AudioSystem>();
+            if (audioSystem is not null && audio is not null)
+            {
+                audioSystem.Backend = new SilentAudioBackend();
+            }
+        }
+
+        audio?.Dispose();
+        audio = null;
+        canvas?.Dispose();
+        canvas = null;
+        renderer?.Dispose();
+        renderer = null;
+        if (capture.Id != 0)
+        {
+            RL.UnloadRenderTexture(capture);
+            capture = default;
+        }
+
+        if (RL.IsWindowReady())
+        {
+            RL.CloseWindow();
+        }
+    }
+
+    private static void ToggleFullscreen()
+    {
+        if (!RL.IsWindowFullscreen())
+        {
+            var monitor = RL.GetCurrentMonitor();
+            RL.SetWindowSize(RL.GetMonitorWidth(monitor), RL.GetMonitorHeight(monitor));
+            RL.ToggleFullscreen();
+        }
+        else
+        {
+            RL.ToggleFullscreen();
+            RL.SetWindowSize(DefaultWidth, DefaultHeight);
+        }
+    }
+
+    private static void UpdateScreenSize(EngineRuntime run)
+    {
+        run.ScreenWidth = Math.Max(1, RL.GetScreenWidth());
+        run.ScreenHeight = Math.Max(1, RL.GetScreenHeight());
+    }
+}

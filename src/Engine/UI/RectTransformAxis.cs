@@ -1,0 +1,8 @@
+namespace MonsterArcade.Engine.UI;
+
+/// <summary>An axis of a rect transform.</summary>
+public enum RectTransformAxis
+{
+    Horizontal,
+    Vertical,
+}
