@@ -16,10 +16,7 @@ public sealed partial class HelpersDemoScene
 {
     private static void BuildUi(HelpersDemoDriver driver)
     {
-        var canvasObject = new GameObject("Canvas");
-        canvasObject.AddComponent<Canvas>();
-        canvasObject.AddComponent<CanvasScaler>();
-        var root = canvasObject.transform;
+        var root = UiFactory.CreateCanvas().rectTransform;
 
         // A drag anywhere in the lower band turns the model and shows the drag.
         var touch = Panel(root, "TouchField", new Vector2(0f, 0f), new Vector2(1f, 0.22f), Vector2.Zero, Vector2.Zero, Palette.Ink.WithAlpha(0.15f));
@@ -69,11 +66,8 @@ public sealed partial class HelpersDemoScene
         var veilMask = Panel(root, "Spotlight", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-330f, -40f), new Vector2(180f, 180f), Color.white);
         veilMask.GetComponent<Image>()!.SetShape(ProceduralShapes.Circle);
         veilMask.gameObject.AddComponent<Mask>().showMaskGraphic = false;
-        var veil = new GameObject("Veil");
-        var veilRect = veil.AddComponent<RectTransform>();
-        veilRect.SetParent(veilMask, false);
-        veilRect.sizeDelta = new Vector2(420f, 420f);
-        var cut = veil.AddComponent<S_UICutOffMask>();
+        var veil = UiFactory.CreateRect("Veil", veilMask, Vector2.Zero, new Vector2(420f, 420f));
+        var cut = veil.gameObject.AddComponent<S_UICutOffMask>();
         cut.color = Palette.Ink.WithAlpha(0.35f);
         cut.raycastTarget = false;
 
@@ -88,57 +82,45 @@ public sealed partial class HelpersDemoScene
         giftButton.onClick.AddPersistentListener(promo.OnClickAds);
 
         // Children gathered under a holder when the scene starts.
-        var loose = new GameObject("LooseBadges");
-        loose.AddComponent<RectTransform>().SetParent(root, false);
+        var loose = UiFactory.CreateStretched("LooseBadges", root);
         for (var i = 0; i < 3; i++)
         {
             var badge = Panel(loose.transform, "Badge" + i, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(60f + (i * 70f), -230f), new Vector2(56f, 56f), Palette.Accent(i));
             badge.GetComponent<Image>()!.SetShape(ProceduralShapes.Star());
         }
 
-        var holder = new GameObject("BadgeHolder");
-        holder.AddComponent<RectTransform>().SetParent(root, false);
-        holder.AddComponent<S_RecreateChild>().m_trans = [loose.transform];
+        var holder = UiFactory.CreateStretched("BadgeHolder", root);
+        holder.gameObject.AddComponent<S_RecreateChild>().m_trans = [loose];
 
         new GameObject("FPS").AddComponent<FPSDisplay>();
     }
 
     private static RectTransform Panel(Transform parent, string name, Vector2 anchorMin, Vector2 anchorMax, Vector2 position, Vector2 size, Color color)
     {
-        var go = new GameObject(name);
-        var rect = go.AddComponent<RectTransform>();
-        rect.SetParent(parent, false);
+        var rect = UiFactory.CreateImage(name, parent, position, size, color).rectTransform;
         rect.anchorMin = anchorMin;
         rect.anchorMax = anchorMax;
         rect.anchoredPosition = position;
         rect.sizeDelta = size;
-        go.AddComponent<Image>().color = color;
         return rect;
     }
 
     private static Text Label(Transform parent, string name, string text, int size, Color color,
         Vector2? anchor = null, Vector2? position = null, Vector2? box = null)
     {
-        var go = new GameObject(name);
-        var rect = go.AddComponent<RectTransform>();
-        rect.SetParent(parent, false);
+        var label = UiFactory.CreateText(name, parent, position ?? Vector2.Zero, box ?? Vector2.Zero, text, size, color);
         if (anchor is { } a)
         {
-            rect.anchorMin = a;
-            rect.anchorMax = a;
-            rect.anchoredPosition = position ?? Vector2.Zero;
-            rect.sizeDelta = box ?? new Vector2(300f, 50f);
+            label.rectTransform.anchorMin = a;
+            label.rectTransform.anchorMax = a;
+            label.rectTransform.anchoredPosition = position ?? Vector2.Zero;
+            label.rectTransform.sizeDelta = box ?? new Vector2(300f, 50f);
         }
         else
         {
-            rect.Stretch();
+            label.rectTransform.Stretch();
         }
 
-        var label = go.AddComponent<Text>();
-        label.text = text;
-        label.fontSize = size;
-        label.color = color;
-        label.alignment = TextAnchor.MiddleCenter;
         label.raycastTarget = false;
         return label;
     }

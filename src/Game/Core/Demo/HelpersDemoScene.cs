@@ -141,8 +141,10 @@ public sealed partial class HelpersDemoScene : ISceneBuilder
 
         // The soft backdrop behind the scene.
         var backdrop = new GameObject("Backdrop").AddComponent<SoftBackdrop>();
-        backdrop.transform.position = new Vector3(0f, 3f, 8f);
-        backdrop.transform.localScale = new Vector3(6f, 6f, 6f);
+        // Big enough to hold the whole scene and the camera: seen from inside, with specks drifting on its inner sphere.
+        backdrop.transform.position = new Vector3(0f, 3f, 0f);
+        backdrop.transform.localScale = new Vector3(40f, 40f, 40f);
+        backdrop.speckScale = 0.02f;
         backdrop.sphereMesh = Primitives.GetMesh(PrimitiveType.Sphere);
         backdrop.sphereMaterial = new Material(Palette.SkyTop) { unlit = true };
         backdrop.speckMesh = Primitives.GetMesh(PrimitiveType.Sphere);

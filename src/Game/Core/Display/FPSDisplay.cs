@@ -47,20 +47,17 @@ public sealed class FPSDisplay : MonoBehaviour
 
     private Text BuildLabel()
     {
-        var canvasObject = new GameObject("FPSCanvas");
-        canvasObject.transform.SetParent(transform, false);
-        var canvas = canvasObject.AddComponent<Canvas>();
-        canvas.sortingOrder = short.MaxValue;
-        var textObject = new GameObject("FPS");
-        var rect = textObject.AddComponent<RectTransform>();
-        rect.SetParent(canvasObject.transform, false);
+        var canvas = UiFactory.CreateCanvas("FPSCanvas", short.MaxValue);
+        canvas.transform.SetParent(transform, false);
+
+        // Sized in screen pixels, not scaled from the reference resolution.
+        canvas.GetComponent<CanvasScaler>()!.uiScaleMode = ScaleMode.ConstantPixelSize;
+        var text = UiFactory.CreateText("FPS", canvas.rectTransform, Vector2.Zero, Vector2.Zero, "", 12, new Color(0f, 0f, 0.5f, 1f), TextAnchor.UpperLeft);
+        var rect = text.rectTransform;
         rect.anchorMin = new Vector2(0f, 1f);
         rect.anchorMax = new Vector2(0f, 1f);
         rect.pivot = new Vector2(0f, 1f);
         rect.anchoredPosition = Vector2.Zero;
-        var text = textObject.AddComponent<Text>();
-        text.color = new Color(0f, 0f, 0.5f, 1f);
-        text.alignment = TextAnchor.UpperLeft;
         text.raycastTarget = false;
         return text;
     }
