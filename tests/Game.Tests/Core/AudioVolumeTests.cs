@@ -127,6 +127,33 @@ public sealed class AudioVolumeTests
         Assert.Equal(0.8f, source.volume, 4);
     }
 
+    [Fact]
+    public void Pausing_all_audio_holds_every_live_sound_and_the_music_and_resuming_lets_them_go_on()
+    {
+        using var harness = Start(100, 100);
+        var music = MakeSound("Music", new DataSound { clip = Clip(3f), isLoop = true });
+        music.isBgSound = true;
+        music.playOnAwake = true;
+        var effect = MakeSound("Effect", new DataSound { clip = Clip(3f) });
+        var doomed = MakeSound("Doomed", new DataSound { clip = Clip(3f) });
+        harness.Step();
+        effect.PlaySound();
+        doomed.PlaySound();
+        EngineObject.Destroy(doomed.gameObject);
+        harness.Step();
+
+        var manager = AudioManager.Instance!;
+        manager.PauseAllAudio();
+        Assert.Equal(SoundState.Pause, manager.state);
+        Assert.False(music.AudioSource!.isPlaying);
+        Assert.False(effect.AudioSource!.isPlaying);
+
+        manager.UnPauseAllAudio();
+        Assert.Equal(SoundState.Play, manager.state);
+        Assert.True(music.AudioSource.isPlaying);
+        Assert.True(effect.AudioSource.isPlaying);
+    }
+
     private static TestVolumes Save() => TestVolumes.Current;
 
     private static AudioClip Clip(float seconds = 0.5f) => AudioClip.Create("test", new float[(int)(22050 * seconds)], 1, 22050);

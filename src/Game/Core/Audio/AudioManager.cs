@@ -93,39 +93,10 @@ public sealed class AudioManager : SingletonPersistent<AudioManager>
         }
     }
 
-    public void PauseAllAudio()
-    {
-        ChangeStateSound(SoundState.Pause);
-        foreach (var sound in listSound)
-        {
-            if (sound.IsAlive())
-            {
-                sound.Pause();
-            }
-        }
+    /// <summary>Pauses every registered sound that still exists, oldest first, then the music.</summary>
+    public void PauseAllAudio() => SetAllPaused(true);
 
-        if (audioSource.IsAlive())
-        {
-            audioSource.Pause();
-        }
-    }
-
-    public void UnPauseAllAudio()
-    {
-        ChangeStateSound(SoundState.Play);
-        foreach (var sound in listSound)
-        {
-            if (sound.IsAlive())
-            {
-                sound.UnPause();
-            }
-        }
-
-        if (audioSource.IsAlive())
-        {
-            audioSource.UnPause();
-        }
-    }
+    public void UnPauseAllAudio() => SetAllPaused(false);
 
     public void StartPlayAudio()
     {
@@ -137,5 +108,40 @@ public sealed class AudioManager : SingletonPersistent<AudioManager>
     {
         state = newState;
         Debug.LogWarning("StateSound: " + newState);
+    }
+
+    private void SetAllPaused(bool paused)
+    {
+        ChangeStateSound(paused ? SoundState.Pause : SoundState.Play);
+        foreach (var sound in listSound)
+        {
+            if (!sound.IsAlive())
+            {
+                continue;
+            }
+
+            if (paused)
+            {
+                sound.Pause();
+            }
+            else
+            {
+                sound.UnPause();
+            }
+        }
+
+        if (!audioSource.IsAlive())
+        {
+            return;
+        }
+
+        if (paused)
+        {
+            audioSource.Pause();
+        }
+        else
+        {
+            audioSource.UnPause();
+        }
     }
 }
