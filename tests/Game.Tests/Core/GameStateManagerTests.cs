@@ -99,6 +99,21 @@ public sealed class GameStateManagerTests
         Assert.Equal(logsError ? 1 : 0, log.Lines.Count(l => l == "Cannot convert string " + text + " to GameState"));
     }
 
+    [Fact]
+    public void A_state_relay_invokes_the_event_of_each_state_and_nothing_for_none()
+    {
+        using var harness = CoreScene.Start(root => root.AddComponent<GameStateEvent>());
+        var relay = harness.FindComponent<GameStateEvent>();
+        var heard = new List<string>();
+        relay.onPlaying.AddListener(() => heard.Add("playing"));
+        relay.onWin.AddListener(() => heard.Add("win"));
+        var hub = GameStateManager.Instance;
+        hub.ChangeState(GameState.Playing, false);
+        hub.ChangeState(GameState.None, false);
+        hub.ChangeState(GameState.Win, false);
+        Assert.Equal(["playing", "win"], heard);
+    }
+
     private sealed class ForgetfulListener : MonoBehaviour
     {
         public int Heard { get; private set; }

@@ -1,8 +1,6 @@
 using MonsterArcade.Engine.Audio;
 using MonsterArcade.Engine.Core;
-using MonsterArcade.Game.Core;
 using MonsterArcade.Game.Core.Audio;
-using MonsterArcade.Game.Core.State;
 
 namespace MonsterArcade.Game.Tests.Core;
 
@@ -37,20 +35,5 @@ public sealed class SoundPriorityTests
 
         Sound.priority = 400;
         Assert.Equal(255, Sound.priority);
-    }
-
-    [Fact]
-    public void A_state_relay_invokes_the_event_of_each_state_and_nothing_for_none()
-    {
-        using var harness = CoreScene.Start(root => root.AddComponent<GameStateEvent>());
-        var relay = harness.FindComponent<GameStateEvent>();
-        var heard = new List<string>();
-        relay.onPlaying.AddListener(() => heard.Add("playing"));
-        relay.onWin.AddListener(() => heard.Add("win"));
-        var hub = GameStateManager.Instance;
-        hub.ChangeState(GameState.Playing, false);
-        hub.ChangeState(GameState.None, false);
-        hub.ChangeState(GameState.Win, false);
-        Assert.Equal(["playing", "win"], heard);
     }
 }
