@@ -64,6 +64,10 @@ public sealed class DisplayHelperTests
     }
 
     [Fact]
+    public void The_frame_time_readout_shows_milliseconds_and_frames_per_second() =>
+        Assert.Equal("20.0 ms (50 fps)", FPSDisplay.Format(0.02f));
+
+    [Fact]
     public void A_reduced_resolution_is_the_native_size_times_the_factor_truncated() =>
         Assert.Equal((810, 1800), AvoidMobileNativeResolution.Scale(1080, 2400, 0.75f));
 

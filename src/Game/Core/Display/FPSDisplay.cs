@@ -17,6 +17,7 @@ public sealed class FPSDisplay : MonoBehaviour
 
     private Text? label;
     private int shownHeight = -1;
+    private long shownKey = -1;
 
     /// <summary>The readout's text for a smoothed frame time of <paramref name="deltaTime"/> seconds.</summary>
     public static string Format(float deltaTime) =>
@@ -39,9 +40,15 @@ public sealed class FPSDisplay : MonoBehaviour
             rect.sizeDelta = new Vector2(Screen.width, h);
         }
 
+        // The text is rebuilt only when what it shows changes, so a steady frame rate allocates nothing.
         if (smoothedDeltaTime > 0f)
         {
-            label.text = Format(smoothedDeltaTime);
+            var key = ((long)MathF.Round(smoothedDeltaTime * 10000f) << 20) | (uint)MathF.Round(1f / smoothedDeltaTime);
+            if (key != shownKey)
+            {
+                shownKey = key;
+                label.text = Format(smoothedDeltaTime);
+            }
         }
     }
 
