@@ -73,7 +73,7 @@ public sealed partial class CharacterController
 
         var end = result - offset;
         t.position = end;
-        w.SyncTransformsNow();
+        w.SyncOwnBody(this);
         var dt = Time.deltaTime;
         velocity = dt > 0f ? (end - start) / dt : Vector3.Zero;
         collisionFlags = flags;

@@ -3,6 +3,7 @@ using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Rendering;
 
 namespace MonsterArcade.Engine.Physics;
 
@@ -16,6 +17,9 @@ public sealed class MeshCollider : Collider
     private bool convexField;
 
     [SerializeField]
+    private Mesh? sharedMeshField;
+
+    [SerializeField]
     private Vector3[] vertices = [];
 
     [SerializeField]
@@ -26,6 +30,27 @@ public sealed class MeshCollider : Collider
     {
         get => convexField;
         set => SetShape(ref convexField, value);
+    }
+
+    /// <summary>
+    /// The mesh whose triangles (or hull) this collider uses; its geometry is read when assigned, so assign it
+    /// again after editing the mesh. Without one, the object's <see cref="MeshFilter"/> mesh is used.
+    /// </summary>
+    public Mesh? sharedMesh
+    {
+        get => sharedMeshField;
+        set
+        {
+            sharedMeshField = value;
+            if (value is null)
+            {
+                SetMesh([], []);
+            }
+            else
+            {
+                SetMesh(value.vertices, value.triangles);
+            }
+        }
     }
 
     /// <summary>The vertices in the object's local space (metres, before scale).</summary>
@@ -59,6 +84,13 @@ public sealed class MeshCollider : Collider
 
     internal override void CreateShapes(Vector3 scale, List<RigidBodyShape> into)
     {
+        if (vertices.Length == 0 && sharedMeshField is null && GetComponent<MeshFilter>()?.sharedMesh is { } drawn)
+        {
+            sharedMeshField = drawn;
+            vertices = drawn.vertices;
+            triangles = drawn.triangles;
+        }
+
         if (vertices.Length == 0)
         {
             return;

@@ -14,38 +14,43 @@ public sealed partial class PhysicsWorld
     {
         for (var i = 0; i < colliders.Count; i++)
         {
-            var c = colliders[i];
-            var j = c.ownBody;
-            if (j is null)
-            {
-                continue;
-            }
+            SyncOwnBody(colliders[i]);
+        }
+    }
 
-            var t = c.transform;
-            if (t.worldVersion == c.syncedVersion)
-            {
-                continue;
-            }
+    /// <summary>Moves one collider's own body (static, or a controller's) to its transform, resizing it if scaled.</summary>
+    internal void SyncOwnBody(Collider c)
+    {
+        var j = c.ownBody;
+        if (j is null)
+        {
+            return;
+        }
 
-            c.GetFrame(out var framePosition, out var frameRotation, out var scale);
-            c.syncedVersion = t.worldVersion;
-            if (scale != c.syncedScale)
-            {
-                c.syncedScale = scale;
-                if (!c.ResizeShapes(scale, c.rawShapes))
-                {
-                    Detach(c);
-                    Attach(c, null);
-                    continue;
-                }
-            }
+        var t = c.transform;
+        if (t.worldVersion == c.syncedVersion)
+        {
+            return;
+        }
 
-            j.Position = framePosition;
-            j.Orientation = frameRotation;
-            foreach (var s in c.shapes)
+        c.GetFrame(out var framePosition, out var frameRotation, out var scale);
+        c.syncedVersion = t.worldVersion;
+        if (scale != c.syncedScale)
+        {
+            c.syncedScale = scale;
+            if (!c.ResizeShapes(scale, c.rawShapes))
             {
-                UpdateTree(World, s);
+                Detach(c);
+                Attach(c, null);
+                return;
             }
+        }
+
+        j.Position = framePosition;
+        j.Orientation = frameRotation;
+        foreach (var s in c.shapes)
+        {
+            UpdateTree(World, s);
         }
     }
 

@@ -27,6 +27,7 @@ public sealed partial class PhysicsWorld : EngineSystem, IDisposable
     private bool structureDirty;
     private int poseSyncFrame = -1;
     private bool stepping;
+    private bool simulating;
 
     public PhysicsWorld()
     {
@@ -95,29 +96,38 @@ public sealed partial class PhysicsWorld : EngineSystem, IDisposable
     /// </summary>
     public void Simulate(float dt)
     {
-        if (dt <= 0f || World.IsDisposed || stepping)
+        // A callback asking for another step while this one delivers its messages is ignored.
+        if (!(dt > 0f) || float.IsInfinity(dt) || World.IsDisposed || simulating)
         {
             return;
         }
 
-        EnsureStructure();
-        SyncStaticPoses();
-        SyncBodiesBeforeStep(dt);
-        SyncAttachedColliders();
-        stepping = true;
+        simulating = true;
         try
         {
-            World.Step(dt, false);
+            EnsureStructure();
+            SyncStaticPoses();
+            SyncBodiesBeforeStep(dt);
+            SyncAttachedColliders();
+            stepping = true;
+            try
+            {
+                World.Step(dt, false);
+            }
+            finally
+            {
+                stepping = false;
+            }
+
+            WriteBackBodies();
+            UpdateTriggers();
+            DispatchTriggerEvents();
+            DispatchContactEvents();
         }
         finally
         {
-            stepping = false;
+            simulating = false;
         }
-
-        WriteBackBodies();
-        UpdateTriggers();
-        DispatchTriggerEvents();
-        DispatchContactEvents();
     }
 
     /// <summary>Brings colliders up to date before a query: structure always, static poses once a frame.</summary>

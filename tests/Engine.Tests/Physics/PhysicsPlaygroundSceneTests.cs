@@ -2,6 +2,7 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Hosting;
 using MonsterArcade.Engine.Physics;
 using MonsterArcade.Engine.Physics.Playground;
+using MonsterArcade.Engine.Rendering;
 
 namespace MonsterArcade.Engine.Tests.Physics;
 
@@ -26,12 +27,13 @@ public class PhysicsPlaygroundSceneTests
             }
         }
 
-        // Walk the character from (-3, -3) toward the zone at (6, -6).
+        // Walk the character from (-3, -2.5) into the zone at (6, -2.5).
         h.Input.SetVirtualAxis("Horizontal", 1f);
         h.RunUntil(() => h.Find("Player").transform.position.X > 5f, 600, "the player to reach the zone");
         h.Input.SetVirtualAxis("Horizontal", 0f);
         h.Step(3);
         Assert.NotEqual(idle, zone.color);
+        Assert.Equal(zone.occupiedColor, h.Find("Zone").GetComponent<MeshRenderer>()!.sharedMaterial!.color);
         Assert.True(h.Find("Player").GetComponent<CharacterController>()!.isGrounded);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Hosting;
 using MonsterArcade.Engine.Physics;
+using MonsterArcade.Engine.Rendering;
 using PhysicsApi = MonsterArcade.Engine.Physics.Physics;
 
 namespace MonsterArcade.Engine.Tests.Physics;
@@ -266,5 +267,28 @@ public class PhysicsQueryTests
         var point = c.ClosestPoint(query + offset) - offset;
         Assert.True(Vector3.Distance(expected, point) < 0.01f, $"{what}: {point}");
         Assert.Equal(point + offset, PhysicsApi.ClosestPoint(query + offset, c));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMeshColliderTakesTheDrawnMeshWhenGivenNone(bool convex)
+    {
+        using var h = new GameHarness();
+        var go = Primitives.Create(PrimitiveType.Sphere, "Rock");
+        go.transform.position = new Vector3(0f, 0f, 5f);
+        go.transform.localScale = new Vector3(2f);
+        var mesh = go.AddComponent<MeshCollider>();
+        mesh.convex = convex;
+
+        // Straight through a vertex of the sphere, and below through the diagonal between two cube triangles.
+        Assert.True(PhysicsApi.Raycast(Vector3.Zero, Vector3.UnitZ, out var hit, 10f));
+        Assert.Same(mesh, hit.collider);
+        Assert.Equal(4f, hit.distance, 1);
+        Assert.Same(Primitives.GetMesh(PrimitiveType.Sphere), mesh.sharedMesh);
+
+        mesh.sharedMesh = Primitives.GetMesh(PrimitiveType.Cube);
+        Assert.True(PhysicsApi.Raycast(Vector3.Zero, Vector3.UnitZ, out hit, 10f));
+        Assert.Equal(4f, hit.distance, 2);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Rendering;
 
 namespace MonsterArcade.Engine.Physics.Playground;
 
@@ -27,16 +28,19 @@ public sealed class BodyDropper : MonoBehaviour
         }
 
         next = Time.time + interval;
-        var go = new GameObject(dropped % 2 == 0 ? "Ball" : "Crate");
+        var ball = dropped % 2 == 0;
+        var go = Primitives.Create(ball ? PrimitiveType.Sphere : PrimitiveType.Cube, ball ? "Ball" : "Crate");
+        go.transform.localScale = new Vector3(0.7f);
+        go.GetComponent<MeshRenderer>()!.sharedMaterial = new Material(Palette.Accent(dropped));
         go.transform.position = transform.position + new Vector3((float)random.NextDouble() * 6f - 3f, 0f, (float)random.NextDouble() * 6f - 3f);
         go.transform.rotation = Quaternion.CreateFromYawPitchRoll((float)random.NextDouble() * 3f, (float)random.NextDouble() * 3f, 0f);
-        if (dropped % 2 == 0)
+        if (ball)
         {
-            go.AddComponent<SphereCollider>().radius = 0.35f;
+            go.AddComponent<SphereCollider>();
         }
         else
         {
-            go.AddComponent<BoxCollider>().size = new Vector3(0.7f);
+            go.AddComponent<BoxCollider>();
         }
 
         go.AddComponent<Rigidbody>();
