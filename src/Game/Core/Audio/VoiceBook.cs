@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace MonsterArcade.Game.Core.Audio;
 
@@ -70,15 +69,4 @@ public sealed class VoiceBook
             throw new InvalidDataException(fault);
         }
     }
-}
-
-/// <summary>JSON metadata of the voice book; unknown keys are errors.</summary>
-[JsonSourceGenerationOptions(
-    IncludeFields = true,
-    AllowTrailingCommas = true,
-    ReadCommentHandling = JsonCommentHandling.Skip,
-    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
-[JsonSerializable(typeof(VoiceBook))]
-internal sealed partial class VoiceJsonContext : JsonSerializerContext
-{
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using MonsterArcade.Engine.Core;
 
 namespace MonsterArcade.Game.Core.CrossPromo;
@@ -80,11 +79,4 @@ public sealed class AnimatedPicture
             throw new InvalidDataException(fault);
         }
     }
-}
-
-/// <summary>JSON metadata of the animated pictures; unknown keys are errors.</summary>
-[JsonSourceGenerationOptions(IncludeFields = true, AllowTrailingCommas = true, UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
-[JsonSerializable(typeof(AnimatedPicture))]
-internal sealed partial class AnimatedPictureJsonContext : JsonSerializerContext
-{
 }
