@@ -11,7 +11,8 @@ namespace MonsterArcade.Benchmarks.Navigation;
 /// <summary>
 /// A 60 x 60 m arena with 60 pillars and walls. Targets: baking it under 100 ms; a frame of 100 agents, each
 /// re-pathing once a second to a new point across the arena, under 0.5 ms on average with no allocation.
-/// Re-cutting the carved obstacles is measured for reference.
+/// The same with all agents chasing four points, crowding round them. Re-cutting the carved obstacles is
+/// measured for reference.
 /// </summary>
 [MemoryDiagnoser]
 public class NavigationBenchmarks
@@ -20,6 +21,10 @@ public class NavigationBenchmarks
     private List<NavMeshBuildSource> sources = null!;
     private NavMeshHeightfield field = null!;
     private readonly List<NavMeshCarveVolume> carve = [];
+
+    /// <summary>False: each agent heads somewhere of its own. True: they all chase the same four points, crowding round them.</summary>
+    [Params(false, true)]
+    public bool crowd;
     private EngineRuntime runtime = null!;
 
     [GlobalSetup]
@@ -57,10 +62,16 @@ public class NavigationBenchmarks
             targets[i] = hit.position;
         }
 
+        var starts = (Vector3[])targets.Clone();
+        for (var i = 4; crowd && i < targets.Length; i++)
+        {
+            targets[i] = targets[i & 3];
+        }
+
         for (var i = 0; i < Agents; i++)
         {
             var go = new GameObject("Agent" + i);
-            go.transform.position = targets[(i * 37) % targets.Length];
+            go.transform.position = starts[(i * 37) % starts.Length];
             go.AddComponent<NavMeshAgent>().speed = 4f;
             var driver = go.AddComponent<Repather>();
             driver.targets = targets;

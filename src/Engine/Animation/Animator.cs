@@ -16,8 +16,14 @@ public sealed partial class Animator : Behaviour, IAnimationEventReceiver
     private AnimatorController? controllerField;
     private AnimatorPlayback? playback;
     private Transform?[] partTransforms = [];
-    private PartPose[] rest = [];
     private PartPose[] pose = [];
+
+    // Rest poses by part path. Kept with the object so that a copy of a rig caught mid-animation starts from
+    // the original rest pose, not from wherever its parts were when it was copied.
+    [SerializeField]
+    private string[] restPaths = [];
+    [SerializeField]
+    private PartPose[] rest = [];
     internal int systemSlot = -1;
 
     /// <summary>Playback speed factor for every state. Default 1.</summary>
@@ -82,7 +88,7 @@ public sealed partial class Animator : Behaviour, IAnimationEventReceiver
     {
         if (controllerField is not null)
         {
-            Bind();
+            Bind(recapture: true);
         }
     }
 
@@ -105,18 +111,23 @@ public sealed partial class Animator : Behaviour, IAnimationEventReceiver
         ApplyPose();
     }
 
-    private void Bind()
+    private void Bind(bool recapture = false)
     {
         var p = new AnimatorPlayback(controllerField!);
         var parts = p.parts;
         partTransforms = new Transform?[parts.Count];
+        var known = rest;
+        var knownPaths = restPaths;
         rest = new PartPose[parts.Count];
+        restPaths = new string[parts.Count];
         pose = new PartPose[parts.Count];
         for (var i = 0; i < parts.Count; i++)
         {
             var t = transform.Find(parts[i]);
             partTransforms[i] = t;
-            rest[i] = t is null ? PartPose.identity : new PartPose(t.localPosition, t.localRotation, t.localScale);
+            restPaths[i] = parts[i];
+            var k = recapture ? -1 : Array.IndexOf(knownPaths, parts[i]);
+            rest[i] = k >= 0 && k < known.Length ? known[k] : t is null ? PartPose.identity : new PartPose(t.localPosition, t.localRotation, t.localScale);
             if (t is null)
             {
                 Debug.LogWarning($"Animator on {gameObject.name}: no part \"{parts[i]}\" for controller {controllerField!.name}");

@@ -40,6 +40,7 @@ public sealed class AnimatorController
         return parameter;
     }
 
+    /// <summary>Adds a state playing <paramref name="clip"/> (none holds the rest pose); the first one added is the default.</summary>
     public AnimatorState AddState(string name, AnimationClip? clip = null)
     {
         var state = new AnimatorState(name, clip);
@@ -48,6 +49,7 @@ public sealed class AnimatorController
         return state;
     }
 
+    /// <summary>Adds a transition taken from whichever state plays, with a cross-fade of <paramref name="duration"/> seconds.</summary>
     public AnimatorStateTransition AddAnyStateTransition(AnimatorState destination, float duration = 0.25f)
     {
         var t = new AnimatorStateTransition(destination) { duration = duration };

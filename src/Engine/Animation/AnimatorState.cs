@@ -27,6 +27,7 @@ public sealed class AnimatorState
 
     public IReadOnlyList<AnimatorStateTransition> transitions => transitionList;
 
+    /// <summary>Adds a transition to <paramref name="destination"/> with a cross-fade of <paramref name="duration"/> seconds; give it conditions, an exit time or both.</summary>
     public AnimatorStateTransition AddTransition(AnimatorState destination, float duration = 0.25f)
     {
         var t = new AnimatorStateTransition(destination) { duration = duration };

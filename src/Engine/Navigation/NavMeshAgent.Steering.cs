@@ -7,8 +7,11 @@ public sealed partial class NavMeshAgent
 {
     private const float ArriveEpsilon = 0.01f;
     private const float CornerReach = 0.02f;
+    // Re-planning after being pushed off the line waits this long between goes, so that a crowd does not re-plan every frame.
+    private const float RepathInterval = 0.25f;
     private Vector3 push;
     private bool offPath;
+    private float repathWait;
 
     /// <summary>Binds to the current mesh and follows outside moves of the transform; true when on the mesh.</summary>
     private bool EnsureOnMesh()
@@ -96,10 +99,12 @@ public sealed partial class NavMeshAgent
         }
 
         var desired = Vector3.Zero;
-        if (offPath && hasPathField)
+        repathWait -= dt;
+        if (offPath && hasPathField && repathWait <= 0f)
         {
             // Pushed or slid off the line to its corner: plan again from here.
             offPath = false;
+            repathWait = RepathInterval;
             Repath();
         }
 
@@ -223,6 +228,7 @@ public sealed partial class NavMeshAgent
             var step = MathF.Min(stepLength, room);
             var to = d > 1e-6f ? groundPosition + ((corner - groundPosition) * (step / d)) : groundPosition;
             cell = mesh!.MoveAlongSurface(cell, groundPosition, to, areaMask, out groundPosition);
+            offPath |= Flat(to - groundPosition) > 0.01f;
             if (last || stepLength < d)
             {
                 return true;

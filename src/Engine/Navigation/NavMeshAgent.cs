@@ -152,7 +152,13 @@ public sealed partial class NavMeshAgent : Behaviour
             return false;
         }
 
-        mesh!.FindPath(groundPosition, cell, target, areaMask, pathField);
+        if (mesh!.FindPath(groundPosition, cell, target, areaMask, pathField) == NavMeshPathStatus.PathInvalid)
+        {
+            Debug.LogError($"NavMeshAgent {gameObject.name}: no path to {target}");
+            ResetPath();
+            return false;
+        }
+
         StartPath();
         return true;
     }

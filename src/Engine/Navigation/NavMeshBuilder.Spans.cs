@@ -63,8 +63,12 @@ public static partial class NavMeshBuilder
                 {
                     if (next.max > cur.max + MergeGap)
                     {
+                        // A neighbour's grazing edge a step above the ground (a module laid a little higher, a
+                        // kerb) stays ground at the step's height; a taller one is a wall.
+                        var stepUp = next.area == FringeArea && cur.area is not (FringeArea or NavMesh.NotWalkableArea) &&
+                            next.max - cur.max <= s.agentClimb;
                         cur.max = next.max;
-                        cur.area = next.area;
+                        cur.area = stepUp ? cur.area : next.area;
                     }
                     else if (next.max >= cur.max - MergeGap)
                     {

@@ -42,12 +42,17 @@ public sealed partial class NavMeshData
             return false;
         }
 
-        FindPath(start, startCell, targetPosition, areaMask, path);
-        return true;
+        return FindPath(start, startCell, targetPosition, areaMask, path) != NavMeshPathStatus.PathInvalid;
     }
 
     internal NavMeshPathStatus FindPath(Vector3 start, int startCell, Vector3 targetPosition, int areaMask, NavMeshPath path)
     {
+        if (!float.IsFinite(targetPosition.X) || !float.IsFinite(targetPosition.Y) || !float.IsFinite(targetPosition.Z))
+        {
+            path.ClearCorners();
+            return NavMeshPathStatus.PathInvalid;
+        }
+
         pathfinder ??= new NavMeshPathfinder(this);
         if (!SampleCell(targetPosition, goalReach, areaMask, out var goalCell, out var goal))
         {

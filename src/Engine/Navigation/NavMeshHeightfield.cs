@@ -28,18 +28,6 @@ internal sealed class NavMeshHeightfield
 
     internal int cellCount => cellY.Length;
 
-    internal int ColumnOf(float x, float z, out int cx, out int cz)
-    {
-        cx = (int)MathF.Floor((x - origin.X) / cellSize);
-        cz = (int)MathF.Floor((z - origin.Z) / cellSize);
-        if (cx < 0 || cz < 0 || cx >= width || cz >= depth)
-        {
-            return -1;
-        }
-
-        return cx + cz * width;
-    }
-
     /// <summary>Links every floor to the floor it can step to in each neighbouring column.</summary>
     internal void BuildLinks()
     {

@@ -3,7 +3,7 @@ using MonsterArcade.Engine.Core;
 namespace MonsterArcade.Engine.Navigation;
 
 /// <summary>Gathers the baking input of surfaces: shapes on active objects, with modifiers applied.</summary>
-internal static class NavMeshSourceCollector
+internal static partial class NavMeshSourceCollector
 {
     internal static void Collect(NavMeshSurface surface, List<NavMeshBuildSource> into, HashSet<Component> seen)
     {
@@ -38,8 +38,11 @@ internal static class NavMeshSourceCollector
             var components = go.GetComponents<Component>();
             foreach (var c in components)
             {
-                if (c is INavMeshSourceShape provider && (c is not Behaviour b || b.enabled) && seen.Add(c) &&
-                    provider.TryGetNavMeshSource(out var source))
+                var source = default(NavMeshBuildSource);
+                var found = c is INavMeshSourceShape provider
+                    ? (c is not Behaviour b || b.enabled) && provider.TryGetNavMeshSource(out source)
+                    : TryColliderSource(c, out source);
+                if (found && seen.Add(c))
                 {
                     if (modifier is { overrideArea: true })
                     {

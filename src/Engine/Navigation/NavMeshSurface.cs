@@ -4,13 +4,16 @@ using MonsterArcade.Engine.Runtime;
 namespace MonsterArcade.Engine.Navigation;
 
 /// <summary>
-/// Bakes the navigation mesh of the run from scene geometry. Baking input is every enabled
-/// <see cref="INavMeshSourceShape"/> component (colliders, <see cref="NavMeshShape"/>) on active objects under this
-/// surface (or in the whole scene, see <see cref="collectObjects"/>) whose layer is in <see cref="layerMask"/>,
-/// as changed by <see cref="NavMeshModifier"/>s. All enabled surfaces bake together into one mesh, so modules
+/// Bakes the navigation mesh of the run from scene geometry. Baking input, on active objects under this surface
+/// (or in the whole scene, see <see cref="collectObjects"/>) whose layer is in <see cref="layerMask"/>, as changed
+/// by <see cref="NavMeshModifier"/>s: every enabled static collider (box, sphere, mesh; a capsule only blocks;
+/// triggers, colliders moving with a rigid body, character controllers and agents are left out) and every enabled
+/// <see cref="INavMeshSourceShape"/> component such as <see cref="NavMeshShape"/>. All enabled surfaces bake together into one mesh, so modules
 /// placed edge to edge join up: a course assembled at run time is walkable across its seams.
 /// The bake happens at the start of the frame after a surface is enabled or disabled (so that objects built in
-/// the same frame are in it), or at once with <see cref="BuildNavMesh"/>. Agent size comes from the first surface.
+/// the same frame are in it), or at once with <see cref="BuildNavMesh"/>. Colliders are not watched: after adding,
+/// moving or removing level geometry made of them, call <see cref="BuildNavMesh"/> or <see cref="MarkDirty"/>
+/// (<see cref="NavMeshShape"/>s schedule a bake themselves). Agent size comes from the first surface.
 /// </summary>
 public sealed class NavMeshSurface : Behaviour
 {

@@ -158,6 +158,31 @@ public class AnimatorTests
         Assert.Equal(2, log.calls.Count);
     }
 
+    [Fact]
+    public void ACopyOfARigCaughtMidAnimationKeepsTheOriginalRestPose()
+    {
+        using var h = new GameHarness();
+        var controller = new AnimatorController("Hop");
+        controller.AddState("Hop", AnimationClips.VictoryHop());
+        controller.AddState("Still");
+        var animator = TestRig.Build(controller);
+        var restBody = TestRig.Part(animator, RigParts.Body).localPosition;
+        h.StepSeconds(0.3);
+        Assert.True(TestRig.Part(animator, RigParts.Body).localPosition.Y > restBody.Y + 0.1f);
+
+        var copy = MonsterArcade.Engine.Core.EngineObject.Instantiate(animator);
+        copy.Play("Still");
+        h.Step();
+        Assert.Equal(restBody, TestRig.Part(copy, RigParts.Body).localPosition);
+
+        // Rebind takes the pose the parts have now as the new rest.
+        TestRig.Part(copy, RigParts.Body).localPosition = new Vector3(0f, 3f, 0f);
+        copy.Rebind();
+        copy.Play("Still");
+        h.Step();
+        Assert.Equal(new Vector3(0f, 3f, 0f), TestRig.Part(copy, RigParts.Body).localPosition);
+    }
+
     /// <summary>Idle with transitions to Walk (bool), Run (float), Scare (int), and Attack from any state (trigger).</summary>
     private static AnimatorController Graph(out float attackLength)
     {

@@ -106,6 +106,8 @@ public class NavMeshAgentTests
         Assert.True(agent.isOnNavMesh);
         Assert.Equal(0f, agent.transform.position.Y, 3);
 
+        Assert.False(agent.SetDestination(new Vector3(float.NaN, 0f, 0f)));
+        Assert.False(agent.hasPath);
         agent.SetDestination(new Vector3(8f, 0f, 0f));
         agent.isStopped = true;
         h.StepSeconds(1);

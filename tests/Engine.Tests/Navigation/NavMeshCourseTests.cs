@@ -105,4 +105,32 @@ public class NavMeshCourseTests
         Assert.Equal(NavMeshPathStatus.PathComplete, agent.pathStatus);
         h.RunUntil(() => Vector3.Distance(agent.transform.position, end) < 0.1f, 60 * 10, "agent at the end of the grown course");
     }
+
+    /// <summary>How the second module sits against the first: a gap along the course and a rise, in metres.</summary>
+    public static TheoryData<float, float, bool> Seams => new()
+    {
+        { 0f, 0f, true },
+        { 0.05f, 0f, true },
+        { -0.3f, 0f, true },
+        { 0f, 0.1f, true },
+        { 0.02f, -0.35f, true },
+        { 0.6f, 0f, false },
+        { 0f, 0.6f, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Seams))]
+    public void ModulesJoinAcrossSmallSeamsButNotAcrossGapsOrWalls(float gap, float rise, bool joined)
+    {
+        using var h = new GameHarness();
+        var surface = NavWorld.Level("Course");
+        EngineObject.Instantiate(Modules["Straight"], surface.transform);
+        var second = EngineObject.Instantiate(Modules["Straight"], surface.transform);
+        second.transform.localPosition = new Vector3(0f, rise, 8f + gap);
+        surface.BuildNavMesh();
+
+        var path = new NavMeshPath();
+        Assert.True(NavMesh.CalculatePath(new Vector3(0f, 0f, 1f), new Vector3(0f, rise, 15f + gap), NavMesh.AllAreas, path));
+        Assert.Equal(joined ? NavMeshPathStatus.PathComplete : NavMeshPathStatus.PathPartial, path.status);
+    }
 }

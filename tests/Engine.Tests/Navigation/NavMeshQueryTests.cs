@@ -99,6 +99,47 @@ public class NavMeshQueryTests
         Assert.Equal(NavMeshPathStatus.PathPartial, path.status);
         Assert.False(NavMesh.CalculatePath(new Vector3(30f, 0f, 30f), Vector3.Zero, NavMesh.AllAreas, path));
         Assert.Equal(NavMeshPathStatus.PathInvalid, path.status);
+        Assert.False(NavMesh.CalculatePath(Vector3.Zero, new Vector3(float.NaN, 0f, 0f), NavMesh.AllAreas, path));
+        Assert.Equal(0, path.cornerCount);
+    }
+
+    /// <summary>Mask used, and whether the path may cross a strip of area 3 (a "mud" strip laid over half the floor's width).</summary>
+    public static TheoryData<int, bool> Masks => new()
+    {
+        { NavMesh.AllAreas, true },
+        { ~(1 << 3), false },
+        { 1 << 3, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Masks))]
+    public void AreaMasksKeepPathsOffGroundTheyExclude(int mask, bool crossesStrip)
+    {
+        using var h = new GameHarness();
+        var level = NavWorld.Level();
+        NavWorld.Floor(level, Vector3.Zero, new Vector2(10f, 20f));
+        var strip = NavWorld.Floor(level, new Vector3(-2.5f, 0f, 0f), new Vector2(5f, 2f), top: 0.01f);
+        var modifier = strip.AddComponent<NavMeshModifier>();
+        modifier.overrideArea = true;
+        modifier.area = 3;
+        h.Step();
+
+        var path = new NavMeshPath();
+        var from = new Vector3(-2.5f, 0f, -5f);
+        var to = new Vector3(-2.5f, 0f, 5f);
+        var started = NavMesh.CalculatePath(from, to, mask, path);
+        if (mask == 1 << 3)
+        {
+            // Only the strip is allowed: the start is off that ground.
+            Assert.False(started);
+            Assert.True(NavMesh.SamplePosition(new Vector3(-2.5f, 0f, 0f), out var onStrip, 0.5f, mask));
+            Assert.Equal(1 << 3, onStrip.mask);
+            return;
+        }
+
+        Assert.True(started);
+        Assert.Equal(NavMeshPathStatus.PathComplete, path.status);
+        Assert.Equal(crossesStrip, path.length < 10.5f);
     }
 
     [Fact]
