@@ -3,6 +3,7 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Hosting;
 using MonsterArcade.Game.Core;
 using MonsterArcade.Game.Core.Audio;
+using MonsterArcade.Game.Core.Save;
 
 namespace MonsterArcade.Game.Tests.Core;
 
@@ -154,7 +155,7 @@ public sealed class AudioVolumeTests
         Assert.True(effect.AudioSource.isPlaying);
     }
 
-    private static TestVolumes Save() => TestVolumes.Current;
+    private static GameSave Save() => DataManagerNew.Instance!.gameSave;
 
     private static AudioClip Clip(float seconds = 0.5f) => AudioClip.Create("test", new float[(int)(22050 * seconds)], 1, 22050);
 
@@ -169,9 +170,11 @@ public sealed class AudioVolumeTests
     {
         var harness = CoreScene.Start(root =>
         {
+            root.AddComponent<DataManagerNew>();
             root.AddComponent<AudioManager>();
         });
-        TestVolumes.Install(music, sound);
+        Save().volumeMusic = music;
+        Save().volumeSound = sound;
         return harness;
     }
 }

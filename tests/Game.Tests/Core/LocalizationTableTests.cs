@@ -1,3 +1,4 @@
+using MonsterArcade.Game.Core.Config;
 using MonsterArcade.Game.Core.Localization;
 
 namespace MonsterArcade.Game.Tests.Core;
@@ -49,7 +50,7 @@ public sealed class LocalizationTableTests
     [MemberData(nameof(BadFiles))]
     public void A_broken_table_names_the_file_and_the_field(string json, string field)
     {
-        var e = Assert.Throws<InvalidDataException>(() => LocalizationTable.Parse(json));
+        var e = Assert.Throws<DesignerDataException>(() => LocalizationTable.Parse(json));
         Assert.StartsWith(LocalizationTable.File + ": ", e.Message, StringComparison.Ordinal);
         Assert.Contains(field, e.Message, StringComparison.Ordinal);
     }

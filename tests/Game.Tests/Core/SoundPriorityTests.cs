@@ -1,5 +1,6 @@
 using MonsterArcade.Engine.Audio;
 using MonsterArcade.Engine.Core;
+using MonsterArcade.Game.Core;
 using MonsterArcade.Game.Core.Audio;
 
 namespace MonsterArcade.Game.Tests.Core;
@@ -9,8 +10,7 @@ public sealed class SoundPriorityTests
     [Fact]
     public void One_shot_emitters_take_falling_priorities_and_free_them_when_they_return()
     {
-        using var harness = CoreScene.Start();
-        TestVolumes.Install(100, 100);
+        using var harness = CoreScene.Start(root => root.AddComponent<DataManagerNew>());
         var template = new GameObject("Emitter");
         template.AddComponent<AudioSource>().playOnAwake = false;
         var sound = template.AddComponent<Sound>();

@@ -1,5 +1,6 @@
 using MonsterArcade.Engine.Audio.Synthesis;
 using MonsterArcade.Game.Core.Audio;
+using MonsterArcade.Game.Core.Config;
 
 namespace MonsterArcade.Game.Tests.Core;
 
@@ -71,7 +72,7 @@ public sealed class SoundVoicesTests
     [MemberData(nameof(BadBooks))]
     public void A_broken_voice_book_names_the_file_and_the_field(string json, string field)
     {
-        var e = Assert.Throws<InvalidDataException>(() => VoiceBook.Parse(json, SoundRecipes.Has));
+        var e = Assert.Throws<DesignerDataException>(() => VoiceBook.Parse(json, SoundRecipes.Has));
         Assert.StartsWith(VoiceBook.File + ": " + field, e.Message, StringComparison.Ordinal);
     }
 }

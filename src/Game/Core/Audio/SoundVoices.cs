@@ -1,6 +1,7 @@
 using MonsterArcade.Engine.Audio;
 using MonsterArcade.Engine.Audio.Synthesis;
 using MonsterArcade.Engine.Diagnostics;
+using MonsterArcade.Game.Core.Config;
 
 namespace MonsterArcade.Game.Core.Audio;
 
@@ -96,12 +97,12 @@ public static class SoundVoices
 
     private static VoiceBook LoadShipped()
     {
-        var path = Path.Combine(AppContext.BaseDirectory, "Assets", VoiceBook.File);
         try
         {
-            return VoiceBook.Parse(File.ReadAllText(path), SoundRecipes.Has);
+            var json = DesignerData.ReadText(VoiceBook.File) ?? throw new DesignerDataException(VoiceBook.File, "(file)", "is missing");
+            return VoiceBook.Parse(json, SoundRecipes.Has);
         }
-        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or DesignerDataException or UnauthorizedAccessException)
         {
             Debug.LogError("Sounds: " + e.Message + "; the game plays without its voices");
             return new VoiceBook();

@@ -1,4 +1,4 @@
-using System.Text.Json;
+using MonsterArcade.Game.Core.Config;
 
 namespace MonsterArcade.Game.Core.Audio;
 
@@ -17,56 +17,31 @@ public sealed class VoiceBook
     /// time not below 0, aliases pointing at voices. <paramref name="recipeExists"/> checks the recipe names.
     /// Faults name the file and the field.
     /// </summary>
-    public static VoiceBook Parse(string json, Func<string, bool> recipeExists, string file = File)
-    {
-        VoiceBook? book;
-        try
+    public static VoiceBook Parse(string json, Func<string, bool> recipeExists, string file = File) =>
+        DesignerData.Parse(file, json, VoiceJsonContext.Default.VoiceBook, (book, check) =>
         {
-            book = JsonSerializer.Deserialize(json, VoiceJsonContext.Default.VoiceBook);
-        }
-        catch (JsonException e)
-        {
-            throw new InvalidDataException($"{file}: {(string.IsNullOrEmpty(e.Path) ? "(file)" : e.Path)}: {e.Message}", e);
-        }
-
-        if (book?.voices is null)
-        {
-            throw new InvalidDataException($"{file}: voices: is missing");
-        }
-
-        var names = new HashSet<string>(StringComparer.Ordinal);
-        for (var i = 0; i < book.voices.Count; i++)
-        {
-            var voice = book.voices[i] ?? throw new InvalidDataException($"{file}: voices[{i}]: is missing");
-            var at = $"{file}: voices[{i}]";
-            Require(!string.IsNullOrWhiteSpace(voice.name), $"{at}.name: must not be empty");
-            Require(names.Add(voice.name), $"{at}.name: \"{voice.name}\" appears twice");
-            Require(voice.layers is { Count: > 0 }, $"{at}.layers: needs at least one layer");
-            Require(voice.length >= 0f, $"{at}.length: must not be negative");
-            for (var j = 0; j < voice.layers!.Count; j++)
+            check.NotNull(book.voices, "voices");
+            var names = new HashSet<string>(StringComparer.Ordinal);
+            for (var i = 0; i < book.voices.Count; i++)
             {
-                var layer = voice.layers[j];
-                var where = $"{at}.layers[{j}]";
-                Require(layer is not null, $"{where}: is missing");
-                Require(recipeExists(layer!.recipe), $"{where}.recipe: no sound recipe is named \"{layer.recipe}\"");
-                Require(layer.pitch is > 0.05f and < 20f, $"{where}.pitch: must be between 0.05 and 20");
-                Require(layer.at >= 0f, $"{where}.at: must not be negative");
+                var voice = check.NotNull(book.voices[i], $"voices[{i}]");
+                check.NotEmpty(voice.name, $"voices[{i}].name");
+                check.That(names.Add(voice.name), $"voices[{i}].name", $"\"{voice.name}\" appears twice");
+                check.That(voice.layers is { Count: > 0 }, $"voices[{i}].layers", "needs at least one layer");
+                check.That(voice.length >= 0f, $"voices[{i}].length", "must not be negative");
+                for (var j = 0; j < voice.layers.Count; j++)
+                {
+                    var where = $"voices[{i}].layers[{j}]";
+                    var layer = check.NotNull(voice.layers[j], where);
+                    check.That(recipeExists(layer.recipe), where + ".recipe", $"no sound recipe is named \"{layer.recipe}\"");
+                    check.That(layer.pitch is > 0.05f and < 20f, where + ".pitch", "must be between 0.05 and 20");
+                    check.That(layer.at >= 0f, where + ".at", "must not be negative");
+                }
             }
-        }
 
-        foreach (var (alias, target) in book.aliases ?? [])
-        {
-            Require(names.Contains(target), $"{file}: aliases.{alias}: names no voice (\"{target}\")");
-        }
-
-        return book;
-    }
-
-    private static void Require(bool condition, string fault)
-    {
-        if (!condition)
-        {
-            throw new InvalidDataException(fault);
-        }
-    }
+            foreach (var (alias, target) in book.aliases ?? [])
+            {
+                check.That(names.Contains(target), "aliases." + alias, $"names no voice (\"{target}\")");
+            }
+        });
 }

@@ -1,6 +1,6 @@
 using System.Globalization;
-using System.Text.Json;
 using MonsterArcade.Engine.Core;
+using MonsterArcade.Game.Core.Config;
 
 namespace MonsterArcade.Game.Core.CrossPromo;
 
@@ -21,37 +21,20 @@ public sealed class AnimatedPicture
     public static string FileFor(string fileName) => Folder + "/" + fileName + ".json";
 
     /// <summary>Parses and checks a picture; faults name the file and the field.</summary>
-    public static AnimatedPicture Parse(string json, string file)
-    {
-        AnimatedPicture? picture;
-        try
+    public static AnimatedPicture Parse(string json, string file) =>
+        DesignerData.Parse(file, json, AnimatedPictureJsonContext.Default.AnimatedPicture, static (picture, check) =>
         {
-            picture = JsonSerializer.Deserialize(json, AnimatedPictureJsonContext.Default.AnimatedPicture);
-        }
-        catch (JsonException e)
-        {
-            throw new InvalidDataException($"{file}: {(string.IsNullOrEmpty(e.Path) ? "(file)" : e.Path)}: {e.Message}", e);
-        }
-
-        if (picture is null)
-        {
-            throw new InvalidDataException($"{file}: (file): holds null instead of a picture");
-        }
-
-        Require(picture.width > 0 && picture.height > 0, $"{file}: width: the size must be positive");
-        Require(picture.frames is { Count: > 0 }, $"{file}: frames: needs at least one frame");
-        for (var i = 0; i < picture.frames!.Count; i++)
-        {
-            var frame = picture.frames[i];
-            Require(frame is not null, $"{file}: frames[{i}]: is missing");
-            Require(!string.IsNullOrWhiteSpace(frame!.icon), $"{file}: frames[{i}].icon: must not be empty");
-            Require(TryColour(frame.colour, out _), $"{file}: frames[{i}].colour: \"{frame.colour}\" is not #RRGGBB or #RRGGBBAA");
-            Require(frame.duration > 0f, $"{file}: frames[{i}].duration: must be above 0");
-            Require(frame.scale > 0f, $"{file}: frames[{i}].scale: must be above 0");
-        }
-
-        return picture;
-    }
+            check.That(picture.width > 0 && picture.height > 0, "width", "the size must be positive");
+            check.That(picture.frames is { Count: > 0 }, "frames", "needs at least one frame");
+            for (var i = 0; i < picture.frames.Count; i++)
+            {
+                var frame = check.NotNull(picture.frames[i], $"frames[{i}]");
+                check.NotEmpty(frame.icon, $"frames[{i}].icon");
+                check.That(TryColour(frame.colour, out _), $"frames[{i}].colour", $"\"{frame.colour}\" is not #RRGGBB or #RRGGBBAA");
+                check.That(frame.duration > 0f, $"frames[{i}].duration", "must be above 0");
+                check.That(frame.scale > 0f, $"frames[{i}].scale", "must be above 0");
+            }
+        });
 
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>
     public static bool TryColour(string? text, out Color colour)
@@ -70,13 +53,5 @@ public sealed class AnimatedPicture
 
         colour = new Color(((value >> 24) & 0xFF) / 255f, ((value >> 16) & 0xFF) / 255f, ((value >> 8) & 0xFF) / 255f, (value & 0xFF) / 255f);
         return true;
-    }
-
-    private static void Require(bool condition, string fault)
-    {
-        if (!condition)
-        {
-            throw new InvalidDataException(fault);
-        }
     }
 }

@@ -1,4 +1,5 @@
 using MonsterArcade.Engine.Core;
+using MonsterArcade.Game.Core.Config;
 
 namespace MonsterArcade.Game.Core.CrossPromo;
 
@@ -16,7 +17,7 @@ public sealed class AnimatedPicturePlayer : MonoBehaviour
 
     /// <summary>Reads a designer file's text by its path under the assets folder; null when missing. Tests replace it.</summary>
     [NonSerialized]
-    public Func<string, string?> readFile = ReadAsset;
+    public Func<string, string?> readFile = static file => DesignerData.ReadText(file);
 
     private float frameTime;
 
@@ -49,10 +50,10 @@ public sealed class AnimatedPicturePlayer : MonoBehaviour
         AnimatedPicture picture;
         try
         {
-            var json = readFile(file) ?? throw new InvalidDataException(file + ": (file): is missing");
+            var json = readFile(file) ?? throw new DesignerDataException(file, "(file)", "is missing");
             picture = AnimatedPicture.Parse(json, file);
         }
-        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is DesignerDataException or IOException or UnauthorizedAccessException)
         {
             OnLoadError?.Invoke(e.Message);
             return;
@@ -86,9 +87,4 @@ public sealed class AnimatedPicturePlayer : MonoBehaviour
         frameTime = MathF.Min(frameTime, picture.frames[CurrentFrameIndex].duration);
     }
 
-    private static string? ReadAsset(string file)
-    {
-        var path = Path.Combine(AppContext.BaseDirectory, "Assets", file);
-        return File.Exists(path) ? File.ReadAllText(path) : null;
-    }
 }

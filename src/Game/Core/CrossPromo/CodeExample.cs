@@ -30,13 +30,21 @@ public sealed class CodeExample : MonoBehaviour
     private bool started;
     private Coroutine? cycle;
 
-    /// <summary>Whether the iOS link is the one to open; the game root decides it from the platform.</summary>
-    public static Func<bool> UseIOSLink { get; set; } = static () => false;
-
     /// <summary>The number of the picture asked for last (1 to 3), 0 before the first.</summary>
     public int ShownPicture => shown;
 
-    public void OnClickAds() => Application.OpenURL(UseIOSLink() ? linkIOS : linkAndroid);
+    /// <summary>Opens the promoted game's store page: the iOS link when the game root runs as iOS, else the Android one.</summary>
+    public void OnClickAds()
+    {
+        var link = GameManager.ins is { isIOS: true } ? linkIOS : linkAndroid;
+        if (string.IsNullOrEmpty(link))
+        {
+            Debug.LogWarning("CodeExample: no store link is set for this platform");
+            return;
+        }
+
+        Application.OpenURL(link);
+    }
 
     /// <summary>Loads and auto-plays the picture <paramref name="name"/> + ".gif".</summary>
     public void ChangGift(string name)

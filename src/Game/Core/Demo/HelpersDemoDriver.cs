@@ -41,11 +41,6 @@ public sealed class HelpersDemoDriver : MonoBehaviour
     [NonSerialized] public ShowPopUp? popup;
     [NonSerialized] public UIButton? dimmed;
 
-    /// <summary>The demo's own volumes, used when it is opened without a saved game.</summary>
-    public static int volumeMusic = 65;
-
-    public static int volumeSound = 65;
-
     private readonly Queue<GameObject> crates = new();
     private int step;
     private int voiceIndex;
@@ -78,8 +73,14 @@ public sealed class HelpersDemoDriver : MonoBehaviour
 
     public void ToggleSound()
     {
-        volumeSound = volumeSound > 0 ? 0 : 65;
-        volumeMusic = volumeMusic > 0 ? 0 : 65;
+        var save = DataManagerNew.Instance?.gameSave;
+        if (save is null)
+        {
+            return;
+        }
+
+        save.volumeSound = save.volumeSound > 0 ? 0 : 65;
+        save.volumeMusic = save.volumeMusic > 0 ? 0 : 65;
         AudioManager.Instance?.ReloadSound();
         AudioManager.Instance?.ReloadMusic();
     }

@@ -28,7 +28,12 @@ public sealed partial class HelpersDemoScene : ISceneBuilder
     {
         _ = scene;
         var services = new GameObject("Services");
-        SavedVolumes.Source = static () => (HelpersDemoDriver.volumeMusic, HelpersDemoDriver.volumeSound);
+        if (DataManagerNew.Instance is null)
+        {
+            // Opened on its own: a save manager with the default volumes; nothing is loaded or written.
+            services.AddComponent<DataManagerNew>();
+        }
+
         if (AudioManager.Instance is null)
         {
             services.AddComponent<AudioManager>();

@@ -1,5 +1,5 @@
-using System.Text.Json;
 using MonsterArcade.Engine.Diagnostics;
+using MonsterArcade.Game.Core.Config;
 
 namespace MonsterArcade.Game.Core.Localization;
 
@@ -34,55 +34,30 @@ public sealed class LocalizationTable
     /// <summary>The text of <paramref name="key"/> for a device language; the key itself when the table lacks it.</summary>
     public string Text(string key, string systemLanguage) => Find(key)?.For(systemLanguage) ?? key;
 
-    /// <summary>Parses and checks a table; faults name the file and the field.</summary>
+    /// <summary>Parses and checks a table; faults (a <see cref="DesignerDataException"/>) name the file and the field.</summary>
     public static LocalizationTable Parse(string json, string file = File)
     {
-        List<LocalizationData>? records;
-        try
-        {
-            records = JsonSerializer.Deserialize(json, LocalizationJsonContext.Default.ListLocalizationData);
-        }
-        catch (JsonException e)
-        {
-            throw new InvalidDataException($"{file}: {(string.IsNullOrEmpty(e.Path) ? "(file)" : e.Path)}: {e.Message}", e);
-        }
-
-        if (records is null)
-        {
-            throw new InvalidDataException($"{file}: (file): holds null instead of a list of texts");
-        }
-
         var map = new Dictionary<string, LocalizationData>(StringComparer.Ordinal);
-        for (var i = 0; i < records.Count; i++)
+        DesignerData.Parse(file, json, LocalizationJsonContext.Default.ListLocalizationData, (records, check) =>
         {
-            var record = records[i] ?? throw new InvalidDataException($"{file}: [{i}]: is missing");
-            if (string.IsNullOrWhiteSpace(record.key))
+            for (var i = 0; i < records.Count; i++)
             {
-                throw new InvalidDataException($"{file}: [{i}].key: must not be empty");
+                var record = check.NotNull(records[i], $"[{i}]");
+                check.NotEmpty(record.key, $"[{i}].key");
+                check.That(!string.IsNullOrEmpty(record.en), $"[{i}].en", "the English text is the fallback and must not be empty");
+                check.That(map.TryAdd(record.key, record), $"[{i}].key", $"\"{record.key}\" appears twice");
             }
-
-            if (string.IsNullOrEmpty(record.en))
-            {
-                throw new InvalidDataException($"{file}: [{i}].en: the English text is the fallback and must not be empty");
-            }
-
-            if (!map.TryAdd(record.key, record))
-            {
-                throw new InvalidDataException($"{file}: [{i}].key: \"{record.key}\" appears twice");
-            }
-        }
-
+        });
         return new LocalizationTable(map);
     }
 
     private static LocalizationTable LoadShipped()
     {
-        var path = Path.Combine(AppContext.BaseDirectory, "Assets", File);
         try
         {
-            return Parse(System.IO.File.ReadAllText(path));
+            return Parse(DesignerData.ReadText(File) ?? throw new DesignerDataException(File, "(file)", "is missing"));
         }
-        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or DesignerDataException or UnauthorizedAccessException)
         {
             Debug.LogError("Localisation: " + e.Message + "; labels show their keys");
             return new LocalizationTable(new Dictionary<string, LocalizationData>(StringComparer.Ordinal));
