@@ -18,7 +18,7 @@ public sealed class VoiceBook
     /// Faults name the file and the field.
     /// </summary>
     public static VoiceBook Parse(string json, Func<string, bool> recipeExists, string file = File) =>
-        DesignerData.Parse(file, json, VoiceJsonContext.Default.VoiceBook, (book, check) =>
+        DesignerData.Parse(file, json, DesignerDataJsonContext.Default.VoiceBook, (book, check) =>
         {
             check.NotNull(book.voices, "voices");
             var names = new HashSet<string>(StringComparer.Ordinal);

@@ -22,7 +22,7 @@ public sealed class AnimatedPicture
 
     /// <summary>Parses and checks a picture; faults name the file and the field.</summary>
     public static AnimatedPicture Parse(string json, string file) =>
-        DesignerData.Parse(file, json, AnimatedPictureJsonContext.Default.AnimatedPicture, static (picture, check) =>
+        DesignerData.Parse(file, json, DesignerDataJsonContext.Default.AnimatedPicture, static (picture, check) =>
         {
             check.That(picture.width > 0 && picture.height > 0, "width", "the size must be positive");
             check.That(picture.frames is { Count: > 0 }, "frames", "needs at least one frame");

@@ -38,7 +38,7 @@ public sealed class LocalizationTable
     public static LocalizationTable Parse(string json, string file = File)
     {
         var map = new Dictionary<string, LocalizationData>(StringComparer.Ordinal);
-        DesignerData.Parse(file, json, LocalizationJsonContext.Default.ListLocalizationData, (records, check) =>
+        DesignerData.Parse(file, json, DesignerDataJsonContext.Default.ListLocalizationData, (records, check) =>
         {
             for (var i = 0; i < records.Count; i++)
             {
