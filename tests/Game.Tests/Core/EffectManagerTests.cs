@@ -30,6 +30,24 @@ public sealed class EffectManagerTests
     }
 
     [Fact]
+    public void A_spawned_effect_bursts_into_particles_and_a_reused_one_bursts_again()
+    {
+        using var harness = Start();
+        var manager = EffectManager.Instance!;
+        manager.EffectKillAI!.time = 1f;
+        manager.SpawnEffectKillAI(Vector3.Zero);
+        harness.Step(2);
+        var effect = Live().Single();
+        Assert.True(effect.GetComponentInChildren<ParticleSystem>()!.particleCount > 0);
+
+        harness.StepSeconds(1.5);
+        manager.SpawnEffectKillAI(Vector3.Zero);
+        harness.Step(2);
+        Assert.Same(effect, Live().Single());
+        Assert.True(effect.GetComponentInChildren<ParticleSystem>()!.particleCount > 0);
+    }
+
+    [Fact]
     public void Effects_return_after_their_time_and_come_back_newest_returned_first()
     {
         using var harness = Start();

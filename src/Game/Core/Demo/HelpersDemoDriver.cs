@@ -169,7 +169,7 @@ public sealed class HelpersDemoDriver : MonoBehaviour
             return;
         }
 
-        var at = new Vector3(-4f + (n % 9), 0f, -4f);
+        var at = new Vector3(-4f + (n % 9), 0.5f, -1f);
         switch (n % 9)
         {
             case 0: effects.SpawnEffectKillAI(at); break;

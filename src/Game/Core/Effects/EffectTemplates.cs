@@ -66,8 +66,9 @@ public static class EffectTemplates
         main.loop = false;
         main.duration = life;
         main.startLifetime = new ParticleSystem.MinMaxCurve(life * 0.6f, life);
-        main.startSpeed = new ParticleSystem.MinMaxCurve(speed * 0.5f, speed);
-        main.startSize = new ParticleSystem.MinMaxCurve(size * 0.6f, size);
+        // Slow and large enough to read from the play camera, a dozen metres away.
+        main.startSpeed = new ParticleSystem.MinMaxCurve(speed * 0.2f, speed * 0.45f);
+        main.startSize = new ParticleSystem.MinMaxCurve(size * 1.2f, size * 2f);
         main.startColor = new ParticleSystem.MinMaxGradient(from, to);
         main.gravityModifier = 0.3f;
         system.emission.rateOverTime = 0f;
@@ -76,6 +77,7 @@ public static class EffectTemplates
         system.shape.radius = 0.2f;
         system.sizeOverLifetime.enabled = true;
         system.sizeOverLifetime.endMultiplier = 0f;
-        system.material = new Material(from) { unlit = true };
+        // White, so the particles show their own colours rather than a darker product.
+        system.material = new Material(Color.white) { unlit = true };
     };
 }
