@@ -22,7 +22,7 @@ public sealed class SoundVoicesTests
         "_27_QUORLAlarmWarning", "_28_QuorlMove",
         "sound_PickUp", "sound_Drop", "sound_BallonBroken", "sound_Die", "sound_HideBox", "sound_Click", "sound_SkinRandom",
         "sound_Unlock", "sound_BgHome", "sound_Kill", "soundAddCoin", "soundStar", "soundGemLand", "dieSound", "soundHit",
-        "soundAnswerTrue", "m_WalkSound", "noise_fx", "soundMonster_idle", "soundMonster_chase", "sound_bg", "m_SoundObjMusic",
+        "soundAnswerTrue", "m_WalkSound", "NoiseSource", "soundMonster_idle", "soundMonster_chase", "sound_bg", "m_SoundObjMusic",
     ];
 
     [Fact]
