@@ -3,12 +3,12 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.UI;
 using MonsterArcade.Engine.UI.Shapes;
-using MonsterArcade.Game.Core.CrossPromo;
 using MonsterArcade.Game.Core.Display;
 using MonsterArcade.Game.Core.Localization;
 using MonsterArcade.Game.Core.State;
 using MonsterArcade.Game.Core.Timing;
 using MonsterArcade.Game.Core.UI;
+using MonsterArcade.Game.Services.Views;
 
 namespace MonsterArcade.Game.Core.Demo;
 
@@ -72,14 +72,7 @@ public sealed partial class HelpersDemoScene
         cut.raycastTarget = false;
 
         // The gift icon, cycling its three pictures.
-        var gift = Panel(root, "GiftIcon", new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(110f, 80f), new Vector2(128f, 128f), Color.white);
-        gift.gameObject.AddComponent<AnimatedPicturePlayer>();
-        gift.gameObject.AddComponent<AnimatedPictureImage>();
-        var promo = gift.gameObject.AddComponent<CodeExample>();
-        promo.linkAndroid = "https://play.google.com/store/apps/details?id=com.monsterarcade.desktop";
-        promo.linkIOS = "https://apps.apple.com/app/id0000000000";
-        var giftButton = gift.gameObject.AddComponent<UIButton>();
-        giftButton.onClick.AddPersistentListener(promo.OnClickAds);
+        GiftIconView.Create(root, new Vector2(0f, 0.5f), new Vector2(110f, 80f));
 
         // Children gathered under a holder when the scene starts.
         var loose = UiFactory.CreateStretched("LooseBadges", root);
