@@ -162,6 +162,28 @@ public sealed class WinPopupPassTests
         Assert.Equal(gold + win.CoinBonus, rig.Save.gold);
     }
 
+    [Theory]
+    [InlineData(4, 5)]
+    [InlineData(5, 20)]
+    public void The_chase_scene_popup_takes_the_last_level_from_its_own_level_count(int stored, int after)
+    {
+        using var rig = new EndGameRig((save, _) => save.list_Minigames[0].levelMapMiniGame[0] = stored);
+        ShowWinManager.RainbowEasyLevelCount = () => 5;
+        try
+        {
+            var win = rig.Win;
+            win.Func_SetState(MiniGameType.Rainbow);
+            win.Func_Win(false, true);
+        }
+        finally
+        {
+            ShowWinManager.RainbowEasyLevelCount = null;
+        }
+
+        // At or past the chase scene's easy levels the stored level jumps to the mini-game's level count.
+        Assert.Equal(after, rig.Save.list_Minigames[0].levelMapMiniGame[0]);
+    }
+
     public static TheoryData<bool, MapDifficulty, string> AfterTheLastLevel => new()
     {
         // normal already open: Continue plays normal; closed: back home to choose
