@@ -170,7 +170,15 @@ public sealed partial class ShowWinManager : MonoBehaviour
         {
             if (RainbowEasyLevelCount is { } count)
             {
-                isLastLevel = data.Func_GetLevelMiniGame() >= count();
+                try
+                {
+                    isLastLevel = data.Func_GetLevelMiniGame() >= count();
+                }
+                catch (Exception e)
+                {
+                    // A broken level table must not cost the player the win: the given flag stands.
+                    Debug.LogError("Lỗi SetChangeLevelMax: " + e.Message);
+                }
             }
             else
             {
