@@ -1,4 +1,5 @@
 using MonsterArcade.Engine.Scenes;
+using MonsterArcade.Game.Meta.EndGame.Demo;
 using MonsterArcade.Game.Meta.Home;
 
 namespace MonsterArcade.Game.Core;
@@ -16,5 +17,8 @@ public static class GameScenes
     {
         registry.Register(new LoadingScene());
         registry.Register(new HomeScene());
+
+        // A small scene that wins or loses on command, to play the shared end-of-game popups.
+        EndGameDemoScene.Register(registry);
     }
 }
