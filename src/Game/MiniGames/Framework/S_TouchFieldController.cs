@@ -23,6 +23,20 @@ public class S_TouchFieldController : MonoBehaviour, IPointerDownHandler, IPoint
     private VirtualAxis? m_VerticalAxis;
     private bool mouseLook;
 
+    /// <summary>Names the two axes the field writes; call before it is enabled (the hand player reads "Mouse X", "Mouse Y").</summary>
+    public void SetAxisNames(string horizontal, string vertical)
+    {
+        var hub = VirtualAxisHub.Current;
+        hub.UnRegisterVirtualAxis(horizontalAxisName);
+        hub.UnRegisterVirtualAxis(verticalAxisName);
+        horizontalAxisName = horizontal;
+        verticalAxisName = vertical;
+        if (isActiveAndEnabled)
+        {
+            CreateVirtualAxes();
+        }
+    }
+
     public void OnPointerDown(PointerEventData eventData)
     {
         Pressed = true;

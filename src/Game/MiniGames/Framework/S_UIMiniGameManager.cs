@@ -93,7 +93,8 @@ public partial class S_UIMiniGameManager : MonoBehaviour
 
     public void Func_InitGemOffer() => m_GemOfferUI = CreatePopup(Templates?.PopUpOfferGem, "gem offer");
 
-    private static UIConfig? Templates => GameManager.ins?.uIConfig;
+    /// <summary>The root's popup templates; a scene run on its own (a playground, a test) may carry its own.</summary>
+    private static UIConfig? Templates => GameManager.ins?.uIConfig ?? FindObjectOfType<UIConfig>();
 
     /// <summary>
     /// A popup made from its template under the popup canvas, inactive whatever the template's stored state:
