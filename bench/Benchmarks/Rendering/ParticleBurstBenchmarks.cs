@@ -8,7 +8,7 @@ namespace MonsterArcade.Benchmarks.Rendering;
 
 /// <summary>
 /// One headless frame with 200 particle systems bursting every half second; the allocation column must read 0 B.
-/// Run: dotnet run -c Release --project bench/Benchmarks -- --filter '*ParticleBurst*'
+/// Run: dotnet run -c Release --project bench/Benchmarks -- --filter '*ParticleBurst*' (quick: add --job short --inProcess)
 /// </summary>
 [MemoryDiagnoser]
 [Config(typeof(PercentileConfig))]

@@ -13,9 +13,11 @@ namespace MonsterArcade.Benchmarks.Rendering;
 
 /// <summary>
 /// Draw time of one 1280 x 720 frame of the reference scene (500 primitives, a sun, 4 point lights, fog) beside a
-/// bare loop of 500 batched DrawCube calls in the same process, under Xvfb on Linux. Target: scene p50 under 8 ms.
-/// Run: dotnet run -c Release --project bench/Benchmarks -- --filter '*ReferenceScene*'
+/// bare loop of 500 batched DrawCube calls in the same process, under Xvfb on Linux. Target: scene p50 under 8 ms,
+/// and no allocation per frame.
+/// Run: dotnet run -c Release --project bench/Benchmarks -- --filter '*ReferenceScene*' (quick: add --job short --inProcess)
 /// </summary>
+[MemoryDiagnoser]
 [Config(typeof(PercentileConfig))]
 public class ReferenceSceneBenchmarks
 {

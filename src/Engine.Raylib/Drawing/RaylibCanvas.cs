@@ -46,6 +46,21 @@ internal sealed unsafe class RaylibCanvas : ICanvasRenderer, IDisposable
         ApplyClip(clip);
     }
 
+    /// <summary>Replaces the whole clip stack with <paramref name="clip"/>, or lifts clipping with null.</summary>
+    public void SetClip(Rect? clip)
+    {
+        if (clips.Count > 0)
+        {
+            clips.Clear();
+            RL.EndScissorMode();
+        }
+
+        if (clip is { } c)
+        {
+            PushClip(c);
+        }
+    }
+
     public void PopClip()
     {
         if (clips.Count == 0)
@@ -128,6 +143,10 @@ internal sealed unsafe class RaylibCanvas : ICanvasRenderer, IDisposable
     }
 
     public void DrawText(string text, Vector2 topLeft, float fontSize, EColor color, bool bold = false, bool italic = false)
+        => DrawText(text.AsSpan(), topLeft, fontSize, color, bold, italic);
+
+    /// <summary>As <see cref="ICanvasRenderer.DrawText"/>, from a span (rich-text runs need no substrings).</summary>
+    public void DrawText(ReadOnlySpan<char> text, Vector2 topLeft, float fontSize, EColor color, bool bold, bool italic)
     {
         var font = bold ? fonts.Bold : italic ? fonts.Italic : fonts.Regular;
         var c = RaylibFrame.ToRaylib(color);
@@ -136,7 +155,8 @@ internal sealed unsafe class RaylibCanvas : ICanvasRenderer, IDisposable
         var start = 0;
         while (start <= text.Length)
         {
-            var end = text.IndexOf('\n', start);
+            var end = text[start..].IndexOf('\n');
+            end = end < 0 ? -1 : end + start;
             if (end < 0)
             {
                 end = text.Length;
@@ -144,7 +164,7 @@ internal sealed unsafe class RaylibCanvas : ICanvasRenderer, IDisposable
 
             if (end > start)
             {
-                fixed (byte* p = Encode(text.AsSpan(start, end - start)))
+                fixed (byte* p = Encode(text[start..end]))
                 {
                     RL.DrawTextEx(font, (sbyte*)p, new Vector2(topLeft.X, y), fontSize, spacing, c);
                 }
@@ -155,16 +175,20 @@ internal sealed unsafe class RaylibCanvas : ICanvasRenderer, IDisposable
         }
     }
 
-    public Vector2 MeasureText(string text, float fontSize, bool bold = false)
+    public Vector2 MeasureText(string text, float fontSize, bool bold = false) => MeasureText(text.AsSpan(), fontSize, bold, false);
+
+    /// <summary>As <see cref="ITextMetrics.MeasureText"/>, from a span, for the face of the given style.</summary>
+    public Vector2 MeasureText(ReadOnlySpan<char> text, float fontSize, bool bold, bool italic)
     {
-        var font = bold ? fonts.Bold : fonts.Regular;
+        var font = bold ? fonts.Bold : italic ? fonts.Italic : fonts.Regular;
         var spacing = fonts.Spacing(fontSize);
         var widest = 0f;
         var lines = 0;
         var start = 0;
         while (start <= text.Length)
         {
-            var end = text.IndexOf('\n', start);
+            var end = text[start..].IndexOf('\n');
+            end = end < 0 ? -1 : end + start;
             if (end < 0)
             {
                 end = text.Length;
@@ -173,7 +197,7 @@ internal sealed unsafe class RaylibCanvas : ICanvasRenderer, IDisposable
             lines++;
             if (end > start)
             {
-                fixed (byte* p = Encode(text.AsSpan(start, end - start)))
+                fixed (byte* p = Encode(text[start..end]))
                 {
                     widest = MathF.Max(widest, RL.MeasureTextEx(font, (sbyte*)p, fontSize, spacing).X);
                 }

@@ -41,7 +41,7 @@ internal static class VirtualDisplay
 
         for (var display = 91; display < 110; display++)
         {
-            if (File.Exists($"/tmp/.X{display}-lock"))
+            if (InUse(display))
             {
                 continue;
             }
@@ -86,19 +86,47 @@ internal static class VirtualDisplay
         return "Xvfb would not start on any display from :91 to :109.";
     }
 
+    // A display is taken while its lock file names a live process; a lock left by a killed server is stale.
+    private static bool InUse(int display)
+    {
+        var lockFile = $"/tmp/.X{display}-lock";
+        try
+        {
+            return File.Exists(lockFile)
+                && int.TryParse(File.ReadAllText(lockFile).Trim(), System.Globalization.CultureInfo.InvariantCulture, out var pid)
+                && Directory.Exists($"/proc/{pid}");
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return true;
+        }
+    }
+
+    // SIGTERM lets the server remove its lock file and socket; a kill would leave them behind.
     private static void Stop()
     {
         try
         {
             if (xvfb is { HasExited: false })
             {
-                xvfb.Kill();
+                _ = Kill(xvfb.Id, 15);
+                if (!xvfb.WaitForExit(2000))
+                {
+                    xvfb.Kill();
+                }
             }
         }
         catch (InvalidOperationException)
         {
         }
     }
+
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int Kill(int pid, int signal);
 
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetEnv([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value, int overwrite);

@@ -7,6 +7,7 @@ using MonsterArcade.Engine.Raylib.Drawing;
 using MonsterArcade.Engine.Raylib.Rendering;
 using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.Runtime;
+using MonsterArcade.Engine.UI;
 using Raylib_cs;
 
 namespace MonsterArcade.Engine.Raylib.Hosting;
@@ -35,6 +36,7 @@ public sealed partial class WindowHost : IPlatformBackend
     private bool focused = true;
     private bool minimised;
     private bool firstFrame = true;
+    private int frameRate = 60;
 
     /// <param name="options">The command line; with <c>--screenshot</c> every frame is kept for the capture.</param>
     /// <param name="hidden">Open the window hidden (tests and benchmarks under a virtual display).</param>
@@ -79,6 +81,9 @@ public sealed partial class WindowHost : IPlatformBackend
         var rs = runtime.GetSystem<RenderSystem>();
         rs.Canvas = canvas;
         rs.TextMetrics = canvas;
+        var ui = runtime.GetSystem<CanvasSystem>();
+        ui.Renderer = new RaylibUiRenderer(canvas);
+
         audio = RaylibAudioBackend.TryOpen();
         if (audio is not null)
         {
@@ -112,6 +117,7 @@ public sealed partial class WindowHost : IPlatformBackend
         }
 
         UpdateScreenSize(run);
+        FollowFrameRate();
         var nowFocused = RL.IsWindowFocused();
         if (nowFocused != focused)
         {
@@ -158,6 +164,11 @@ public sealed partial class WindowHost : IPlatformBackend
                 rs.TextMetrics = new HeadlessTextMetrics();
             }
 
+            if (runtime.FindSystem<CanvasSystem>() is { } ui)
+            {
+                ui.Renderer = null;
+            }
+
             var audioSystem = runtime.FindSystem<AudioSystem>();
             if (audioSystem is not null && audio is not null)
             {
@@ -183,6 +194,17 @@ public sealed partial class WindowHost : IPlatformBackend
         }
     }
 
+    // Application.targetFrameRate: -1 or 0 mean the default 60.
+    private void FollowFrameRate()
+    {
+        var wanted = Platform.Application.targetFrameRate > 0 ? Platform.Application.targetFrameRate : 60;
+        if (wanted != frameRate)
+        {
+            frameRate = wanted;
+            RL.SetTargetFPS(wanted);
+        }
+    }
+
     private static void ToggleFullscreen()
     {
         if (!RL.IsWindowFullscreen())
@@ -190,11 +212,13 @@ public sealed partial class WindowHost : IPlatformBackend
             var monitor = RL.GetCurrentMonitor();
             RL.SetWindowSize(RL.GetMonitorWidth(monitor), RL.GetMonitorHeight(monitor));
             RL.ToggleFullscreen();
+            Platform.Screen.fullScreen = true;
         }
         else
         {
             RL.ToggleFullscreen();
             RL.SetWindowSize(DefaultWidth, DefaultHeight);
+            Platform.Screen.fullScreen = false;
         }
     }
 

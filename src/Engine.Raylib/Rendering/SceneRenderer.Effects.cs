@@ -14,7 +14,7 @@ internal sealed partial class SceneRenderer
     {
         var mask = camera.cullingMask;
         var facing = -view.Forward;
-        foreach (var ps in system.ParticleSystems)
+        foreach (var ps in system.ParticleList)
         {
             if (ps.particleCount == 0 || (mask & (1 << ps.gameObject.layer)) == 0)
             {
@@ -34,7 +34,7 @@ internal sealed partial class SceneRenderer
             }
         }
 
-        foreach (var renderer in system.Renderers)
+        foreach (var renderer in system.RendererList)
         {
             if (renderer is LineRenderer line && line.positionCount >= 2 && (mask & (1 << line.gameObject.layer)) != 0)
             {
@@ -89,14 +89,14 @@ internal sealed partial class SceneRenderer
     // World-space text, projected onto the main view and drawn facing the screen, scaled by distance.
     private void DrawTexts(RenderSystem system, Camera camera, int screenHeight)
     {
-        if (system.Texts.Count == 0)
+        if (system.TextList.Count == 0)
         {
             return;
         }
 
         var canvas = system.Canvas;
         var tan = MathF.Tan(camera.fieldOfView * 0.5f * MathF.PI / 180f);
-        foreach (var text in system.Texts)
+        foreach (var text in system.TextList)
         {
             if (string.IsNullOrEmpty(text.text) || (camera.cullingMask & (1 << text.gameObject.layer)) == 0)
             {

@@ -15,7 +15,7 @@ internal sealed partial class SceneRenderer
     private void DrawGeometry(RenderSystem system, Camera camera, in CameraView view)
     {
         var mask = camera.cullingMask;
-        foreach (var renderer in system.Renderers)
+        foreach (var renderer in system.RendererList)
         {
             if (renderer is not MeshRenderer mr || (mask & (1 << mr.gameObject.layer)) == 0)
             {
@@ -35,7 +35,7 @@ internal sealed partial class SceneRenderer
             }
         }
 
-        foreach (var q in system.Queued)
+        foreach (var q in system.QueuedList)
         {
             if ((mask & (1 << q.Layer)) == 0 || q.Mesh.vertexCount == 0)
             {

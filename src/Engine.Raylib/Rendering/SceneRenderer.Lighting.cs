@@ -17,7 +17,7 @@ internal sealed partial class SceneRenderer
 
         Light? sun = null;
         pointLights.Clear();
-        foreach (var light in system.Lights)
+        foreach (var light in system.LightList)
         {
             if (!light.isActiveAndEnabled || light.intensity <= 0f)
             {

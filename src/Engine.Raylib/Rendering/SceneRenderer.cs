@@ -53,7 +53,7 @@ internal sealed partial class SceneRenderer : IDisposable
     /// <param name="screenTarget">The render texture standing in for the window, if any (captures).</param>
     public void Draw(RenderSystem system, RenderTexture2D? screenTarget)
     {
-        foreach (var r in system.Renderers)
+        foreach (var r in system.RendererList)
         {
             r.isVisible = false;
         }
@@ -167,15 +167,68 @@ internal sealed partial class SceneRenderer : IDisposable
             case CameraClearFlags.Nothing:
                 break;
             default:
-                // An opaque quad: with blending off software GL does not read the framebuffer back.
                 RL.ClearBackground(RaylibFrame.ToRaylib(settings.skyHorizonColor));
-                Rlgl.DrawRenderBatchActive();
-                Rlgl.DisableColorBlend();
-                RL.DrawRectangleGradientV(x, yTop, w, h, RaylibFrame.ToRaylib(settings.skyTopColor), RaylibFrame.ToRaylib(settings.skyHorizonColor));
-                Rlgl.DrawRenderBatchActive();
-                Rlgl.EnableColorBlend();
+                DrawSky(camera, settings, x, yTop, w, h);
                 break;
         }
+    }
+
+    // The sky darkens from the horizon colour at the horizon to the top colour 60° up. Only the rows above the
+    // horizon are filled (below it the clear colour is already right), as an opaque quad: with blending off,
+    // software GL does not read the framebuffer back. Fill rate is what software GL is short of.
+    private static void DrawSky(Camera camera, RenderSettingsState settings, int x, int yTop, int w, int h)
+    {
+        var top = settings.skyTopColor;
+        var horizon = settings.skyHorizonColor;
+        var topRow = yTop;
+        var rows = h;
+        var upper = top;
+        var lower = horizon;
+        if (!camera.orthographic)
+        {
+            var rotation = camera.transform.rotation;
+            var tan = MathF.Tan(camera.fieldOfView * 0.5f * MathF.PI / 180f);
+            // Elevation of the view direction through the top edge of the picture.
+            var topDir = Vector3.Normalize(rotation.Rotate(new Vector3(0f, tan, 1f)));
+            var elevation = MathF.Asin(Math.Clamp(topDir.Y, -1f, 1f));
+            if (elevation <= 0f)
+            {
+                return; // looking down: no sky in the picture
+            }
+
+            upper = MonsterArcade.Engine.Core.Color.Lerp(horizon, top, Math.Clamp(elevation / (MathF.PI / 3f), 0f, 1f));
+            var forward = camera.transform.forward;
+            var flat = new Vector3(forward.X, 0f, forward.Z);
+            if (flat.LengthSquared() > 1e-6f)
+            {
+                // Where the horizon crosses the picture, in rows from the top of the camera's rect.
+                var local = Quaternion.Inverse(rotation).Rotate(Vector3.Normalize(flat));
+                if (local.Z > 1e-4f)
+                {
+                    var v = 0.5f + local.Y / (local.Z * tan) * 0.5f;
+                    var horizonRows = (1f - v) * h;
+                    if (horizonRows < rows)
+                    {
+                        rows = Math.Max(0, (int)MathF.Ceiling(horizonRows));
+                    }
+                    else if (horizonRows > 0f)
+                    {
+                        lower = MonsterArcade.Engine.Core.Color.Lerp(upper, horizon, h / horizonRows);
+                    }
+                }
+            }
+        }
+
+        if (rows <= 0)
+        {
+            return;
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        RL.DrawRectangleGradientV(x, topRow, w, rows, RaylibFrame.ToRaylib(upper), RaylibFrame.ToRaylib(lower));
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     // BeginMode3D uses raylib's fixed clip distances; the camera's own near, far and size are applied here.

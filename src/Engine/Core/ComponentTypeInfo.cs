@@ -8,7 +8,7 @@ internal sealed class ComponentTypeInfo
 {
     private const BindingFlags InstanceAll = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
     private static readonly ConcurrentDictionary<Type, ComponentTypeInfo> Cache = new();
-    private readonly ConcurrentDictionary<string, MethodInfo[]> messageMethods = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, MessageTarget[]> messageMethods = new(StringComparer.Ordinal);
 
     private ComponentTypeInfo(Type type)
     {
@@ -47,17 +47,18 @@ internal sealed class ComponentTypeInfo
 
     public bool Has(Callbacks flag) => (Overridden & flag) != 0;
 
-    /// <summary>Instance methods named <paramref name="name"/> taking no parameter or one.</summary>
-    public MethodInfo[] MessageMethods(string name) => messageMethods.GetOrAdd(name, n =>
+    /// <summary>Instance methods named <paramref name="name"/> taking no parameter or one, ready to call.</summary>
+    public MessageTarget[] MessageMethods(string name) => messageMethods.GetOrAdd(name, n =>
     {
-        var found = new List<MethodInfo>();
+        var found = new List<MessageTarget>();
         for (var t = Type; t is not null && t != typeof(object); t = t.BaseType)
         {
             foreach (var m in t.GetMethods(InstanceAll | BindingFlags.DeclaredOnly))
             {
-                if (m.Name == n && m.GetParameters().Length <= 1 && !m.IsAbstract && m.GetBaseDefinition() == m)
+                var parameters = m.GetParameters();
+                if (m.Name == n && parameters.Length <= 1 && !m.IsAbstract && m.GetBaseDefinition() == m)
                 {
-                    found.Add(m);
+                    found.Add(new MessageTarget(m.Name, MethodInvoker.Create(m), parameters.Length == 1 ? parameters[0].ParameterType : null));
                 }
             }
         }

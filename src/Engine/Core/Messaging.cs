@@ -16,28 +16,30 @@ internal static class Messaging
                 continue;
             }
 
-            foreach (var method in behaviour.Info.MessageMethods(methodName))
+            foreach (var receiver in behaviour.Info.MessageMethods(methodName))
             {
-                var parameters = method.GetParameters();
-                object?[]? args = null;
-                if (parameters.Length == 1)
+                if (receiver.ParameterType is { } parameterType && value is not null && !parameterType.IsInstanceOfType(value))
                 {
-                    if (value is not null && !parameters[0].ParameterType.IsInstanceOfType(value))
-                    {
-                        continue;
-                    }
-
-                    args = [value];
+                    continue;
                 }
 
                 received = true;
                 try
                 {
-                    method.Invoke(behaviour, args);
+                    // The invoker calls without an argument array, so animation events allocate nothing.
+                    if (receiver.ParameterType is null)
+                    {
+                        receiver.Invoker.Invoke(behaviour);
+                    }
+                    else
+                    {
+                        receiver.Invoker.Invoke(behaviour, value);
+                    }
                 }
-                catch (System.Reflection.TargetInvocationException e)
+                catch (Exception e)
                 {
-                    Debug.LogException(e.InnerException ?? e, $"{behaviour.GetPath()} ({behaviour.GetType().Name}.{methodName})");
+                    var cause = e is System.Reflection.TargetInvocationException { InnerException: { } inner } ? inner : e;
+                    Debug.LogException(cause, $"{behaviour.GetPath()} ({behaviour.GetType().Name}.{methodName})");
                 }
             }
         }

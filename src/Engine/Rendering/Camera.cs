@@ -82,7 +82,7 @@ public sealed partial class Camera : Behaviour
     {
         get
         {
-            var cameras = RenderSystem.Current.Cameras;
+            var cameras = RenderSystem.Current.CameraList;
             Camera? first = null;
             foreach (var c in cameras)
             {

@@ -87,9 +87,19 @@ public sealed partial class Mesh
     /// <summary>Coarser versions of a built-in round primitive, finest first, for objects small on screen.</summary>
     internal Mesh[]? Lods { get; set; }
 
+    /// <summary>
+    /// Replaces the positions. Bounds follow by themselves only when the vertex count changes; a mesh reshaped in
+    /// place calls <see cref="RecalculateBounds"/> (culling uses the bounds).
+    /// </summary>
     public void SetVertices(ReadOnlySpan<Vector3> values)
     {
+        var resized = values.Length != positions.Length;
         Copy(ref positions, values);
+        if (resized)
+        {
+            RecalculateBounds();
+        }
+
         Touch();
     }
 

@@ -32,16 +32,21 @@ public sealed class RenderSystem : EngineSystem
     /// <summary>Enabled cameras, in the order they were enabled; <see cref="CamerasInDrawOrder"/> sorts.</summary>
     public IReadOnlyList<Camera> Cameras => cameras;
 
-    public IReadOnlyList<Renderer> Renderers => renderers;
-
-    public IReadOnlyList<Light> Lights => lights;
-
-    public IReadOnlyList<ParticleSystem> ParticleSystems => particleSystems;
-
-    public IReadOnlyList<TextMesh> Texts => texts;
-
     /// <summary>Meshes queued this frame by <see cref="Graphics"/>; cleared at the end of the frame.</summary>
     public IReadOnlyList<QueuedDraw> Queued => queued;
+
+    // What the window host draws, as the lists themselves: foreach over a List<T> does not allocate.
+    internal List<Camera> CameraList => cameras;
+
+    internal List<Renderer> RendererList => renderers;
+
+    internal List<Light> LightList => lights;
+
+    internal List<ParticleSystem> ParticleList => particleSystems;
+
+    internal List<TextMesh> TextList => texts;
+
+    internal List<QueuedDraw> QueuedList => queued;
 
     /// <summary>2D drawing for screen-space UI; the window host replaces the headless recorder.</summary>
     public ICanvasRenderer Canvas { get; set; } = new HeadlessCanvas();
@@ -71,6 +76,15 @@ public sealed class RenderSystem : EngineSystem
             into[j + 1] = c;
         }
     }
+
+    /// <summary>Lets world-space UI canvases find their place on screen, headless as in the window.</summary>
+    protected internal override void OnAttach() => Runtime.GetSystem<UI.CanvasSystem>().WorldToScreen ??= ProjectForUi;
+
+    // A world point through the canvas's camera (or the main one) to screen pixels; null behind the camera.
+    private static Vector2? ProjectForUi(UI.Canvas canvas, Vector3 world) =>
+        (canvas.worldCamera as Camera ?? Camera.main) is { } cam && cam.WorldToScreenPoint(world) is { Z: > 0f } p
+            ? new Vector2(p.X, p.Y)
+            : null;
 
     internal void Add(Camera camera) => AddOnce(cameras, camera);
 

@@ -5,7 +5,8 @@ using MonsterArcade.Engine.Scenes;
 namespace MonsterArcade.Engine.Rendering;
 
 /// <summary>
-/// A lit stand-in scene of every primitive, lights, fog, particles, a line and a label: what the window shows
+/// A lit stand-in scene of every primitive, lights, fog, a see-through and a glowing surface, particles, a line
+/// and a label: what the window shows
 /// before a game registers its scenes, and what the window tests check. The main camera sits at (0, 1, -10)
 /// looking along +Z with default settings; a 2 m cube turned 45° stands at the origin, lit from the +X side;
 /// a red cube stands at +X.
@@ -50,6 +51,11 @@ public sealed class ShowcaseScene : ISceneBuilder
         Shape(PrimitiveType.Capsule, "Capsule", new Vector3(2.5f, 0f, 5f), Vector3.Zero, Vector3.One, Palette.Teal);
         Shape(PrimitiveType.Cone, "Cone", new Vector3(0f, -0.5f, 8f), Vector3.Zero, Vector3.One, Palette.Orange);
         Shape(PrimitiveType.Torus, "Torus", new Vector3(5f, 1f, 10f), new Vector3(70f, 0f, 0f), new Vector3(2f), Palette.Purple);
+        var glass = Shape(PrimitiveType.Cube, "Glass", new Vector3(-5.5f, 1.5f, 4f), new Vector3(0f, 30f, 0f), new Vector3(1.5f), Palette.Teal.WithAlpha(0.45f));
+        glass.transparent = true;
+        var screen = Shape(PrimitiveType.Quad, "Screen", new Vector3(-1.6f, 2.4f, 6f), Vector3.Zero, new Vector3(2f, 1.2f, 1f), Palette.Ink);
+        screen.emissionColor = Palette.Pink;
+        screen.EnableKeyword(Material.EmissionKeyword);
         for (var i = 0; i < 12; i++)
         {
             Shape(PrimitiveType.Cube, "Pillar " + i, new Vector3(-12f + i * 2.2f, 0.5f, 25f + (i % 3) * 6f), Vector3.Zero, new Vector3(1f, 3f, 1f), Palette.Stone);
@@ -90,12 +96,14 @@ public sealed class ShowcaseScene : ISceneBuilder
         text.color = Palette.Ink;
     }
 
-    private static void Shape(PrimitiveType type, string name, Vector3 position, Vector3 euler, Vector3 scale, Color color)
+    private static Material Shape(PrimitiveType type, string name, Vector3 position, Vector3 euler, Vector3 scale, Color color)
     {
         var go = Primitives.Create(type, name);
         go.transform.position = position;
         go.transform.rotation = Quaternion.Euler(euler.X, euler.Y, euler.Z);
         go.transform.localScale = scale;
-        go.GetComponent<MeshRenderer>()!.sharedMaterial!.color = color;
+        var material = go.GetComponent<MeshRenderer>()!.sharedMaterial!;
+        material.color = color;
+        return material;
     }
 }

@@ -80,6 +80,31 @@ public abstract partial class Tween
     /// <summary>Positions the tween at <paramref name="time"/> seconds past its delay and applies the value.</summary>
     internal void Seek(float time, bool raiseCallbacks)
     {
+        if (seeking)
+        {
+            return;
+        }
+
+        seeking = true;
+        try
+        {
+            SeekCore(time, raiseCallbacks);
+        }
+        finally
+        {
+            seeking = false;
+        }
+
+        if (deferredKill is { } completeIt)
+        {
+            // A callback asked to kill this tween while it was moving: do it now that the step is over.
+            deferredKill = null;
+            Kill(completeIt);
+        }
+    }
+
+    private void SeekCore(float time, bool raiseCallbacks)
+    {
         if (!started)
         {
             started = true;
@@ -165,7 +190,7 @@ public abstract partial class Tween
         }
 
         Invoke(onUpdate, nameof(onUpdate));
-        while (completedLoops < nowCompleted)
+        while (completedLoops < nowCompleted && !killed)
         {
             completedLoops++;
             Invoke(onStepComplete, nameof(onStepComplete));
@@ -176,7 +201,7 @@ public abstract partial class Tween
             completedLoops = nowCompleted;
         }
 
-        if (done && !wasComplete)
+        if (done && !wasComplete && !killed)
         {
             Invoke(onComplete, nameof(onComplete));
         }

@@ -30,6 +30,8 @@ public abstract partial class Tween
     internal float delayElapsed;
     internal float elapsed;
     internal int completedLoops;
+    private bool seeking;
+    private bool? deferredKill;
 
     internal Action? onStart;
     internal Action? onPlay;
@@ -96,6 +98,12 @@ public abstract partial class Tween
         if (parent is not null)
         {
             parent.Root.Kill(complete);
+            return;
+        }
+
+        if (seeking)
+        {
+            deferredKill = (deferredKill ?? false) || complete;
             return;
         }
 

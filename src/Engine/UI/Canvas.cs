@@ -1,5 +1,6 @@
 using System.Numerics;
 using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Rendering;
 
 namespace MonsterArcade.Engine.UI;
 
@@ -14,18 +15,23 @@ public sealed class Canvas : Behaviour
     private RectTransform? rectField;
 
     /// <summary>Default <see cref="RenderMode.ScreenSpaceOverlay"/>.</summary>
+    [field: SerializeField]
     public RenderMode renderMode { get; set; } = RenderMode.ScreenSpaceOverlay;
 
     /// <summary>Draw order among canvases; higher draws later (on top) and is hit first. Default 0.</summary>
+    [field: SerializeField]
     public int sortingOrder { get; set; }
 
     /// <summary>For a nested canvas: draw as a separate layer with its own <see cref="sortingOrder"/>.</summary>
+    [field: SerializeField]
     public bool overrideSorting { get; set; }
 
-    /// <summary>The camera of a world-space or camera-space canvas (a Rendering camera); null uses the main camera.</summary>
-    public object? worldCamera { get; set; }
+    /// <summary>The camera a world-space canvas is seen through; null uses the main camera.</summary>
+    [field: SerializeField]
+    public Camera? worldCamera { get; set; }
 
     /// <summary>Canvas units per screen pixel inverse: screen pixels per canvas unit. Set by the scaler; default 1.</summary>
+    [field: SerializeField]
     public float scaleFactor { get; set; } = 1f;
 
     /// <summary>True when this canvas has no enabled canvas above it.</summary>

@@ -9,6 +9,7 @@ namespace MonsterArcade.Engine.UI;
 /// </summary>
 public sealed class CanvasGroup : Behaviour
 {
+    [SerializeField]
     private float alphaField = 1f;
 
     /// <summary>Opacity in [0, 1]; default 1.</summary>
@@ -19,10 +20,13 @@ public sealed class CanvasGroup : Behaviour
     }
 
     /// <summary>Default true.</summary>
+    [field: SerializeField]
     public bool interactable { get; set; } = true;
 
     /// <summary>Default true.</summary>
+    [field: SerializeField]
     public bool blocksRaycasts { get; set; } = true;
 
+    [field: SerializeField]
     public bool ignoreParentGroups { get; set; }
 }

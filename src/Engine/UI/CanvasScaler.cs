@@ -12,17 +12,22 @@ namespace MonsterArcade.Engine.UI;
 public sealed class CanvasScaler : Behaviour
 {
     /// <summary>Default <see cref="ScaleMode.ScaleWithScreenSize"/>.</summary>
+    [field: SerializeField]
     public ScaleMode uiScaleMode { get; set; } = ScaleMode.ScaleWithScreenSize;
 
     /// <summary>Pixels of the design, default (1920, 1080).</summary>
+    [field: SerializeField]
     public Vector2 referenceResolution { get; set; } = new(1920f, 1080f);
 
+    [field: SerializeField]
     public ScreenMatchMode screenMatchMode { get; set; } = ScreenMatchMode.MatchWidthOrHeight;
 
     /// <summary>0 matches the width, 1 the height; default 0.5.</summary>
+    [field: SerializeField]
     public float matchWidthOrHeight { get; set; } = 0.5f;
 
     /// <summary>The scale for <see cref="ScaleMode.ConstantPixelSize"/>; default 1.</summary>
+    [field: SerializeField]
     public float scaleFactor { get; set; } = 1f;
 
     /// <summary>The scale this scaler gives for a screen of <paramref name="width"/> by <paramref name="height"/> pixels.</summary>

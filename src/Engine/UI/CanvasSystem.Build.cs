@@ -1,5 +1,6 @@
 using System.Numerics;
 using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.UI.Shapes;
 
 namespace MonsterArcade.Engine.UI;
@@ -158,7 +159,20 @@ public sealed partial class CanvasSystem
         var project = WorldToScreen;
         if (project is null)
         {
-            return false;
+            var camera = canvas.worldCamera.IsAlive() ? canvas.worldCamera : Camera.main;
+            if (camera is null)
+            {
+                return false;
+            }
+
+            if (ThroughCamera(camera, corners[0]) is not { } ca || ThroughCamera(camera, corners[1]) is not { } cb
+                || ThroughCamera(camera, corners[2]) is not { } cc || ThroughCamera(camera, corners[3]) is not { } cd)
+            {
+                return false;
+            }
+
+            (bl, tl, tr, br) = (ca, cb, cc, cd);
+            return true;
         }
 
         if (project(canvas, corners[0]) is not { } a || project(canvas, corners[1]) is not { } b
@@ -169,6 +183,12 @@ public sealed partial class CanvasSystem
 
         (bl, tl, tr, br) = (a, b, c, d);
         return true;
+    }
+
+    private static Vector2? ThroughCamera(Camera camera, Vector3 world)
+    {
+        var p = camera.WorldToScreenPoint(world);
+        return p.Z <= 0f ? null : new Vector2(p.X, p.Y);
     }
 
     private static Rect Bounds(Vector2 a, Vector2 b, Vector2 c, Vector2 d)

@@ -2,6 +2,7 @@ using System.Numerics;
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Hosting;
 using MonsterArcade.Engine.Platform;
+using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.Runtime;
 
 namespace MonsterArcade.Engine.UI;
@@ -17,6 +18,7 @@ public sealed partial class CanvasSystem : EngineSystem
     private readonly List<DrawEntry> entries = new(512);
     private readonly List<Layer> layers = new(8);
     private readonly List<(Canvas Canvas, NodeState State)> deferredLayers = new(4);
+    private CanvasRendererBridge? bridge;
     private bool dirty = true;
     private int builtFrame = -1;
 
@@ -28,15 +30,21 @@ public sealed partial class CanvasSystem : EngineSystem
     /// <summary>The UI pass runs after the tweens so that it shows the frame's values.</summary>
     public override int Order => 100;
 
-    /// <summary>The drawing backend the window host installs; null headless.</summary>
+    /// <summary>
+    /// A drawing backend that replaces the default (tests, benchmarks). Null by default: with a window the UI draws
+    /// through the render system's 2D canvas; headless it is not drawn.
+    /// </summary>
     public IUiRenderer? Renderer { get; set; }
 
-    /// <summary>Text metrics: the renderer's when there is one, otherwise fixed headless metrics.</summary>
-    public IUiTextMeasurer Measurer => (IUiTextMeasurer?)Renderer ?? ApproximateTextMeasurer.Instance;
+    /// <summary>
+    /// Text metrics: the override renderer's, the window's when there is a window, otherwise fixed headless
+    /// metrics (so that layouts in tests do not depend on installed fonts).
+    /// </summary>
+    public IUiTextMeasurer Measurer => (IUiTextMeasurer?)Renderer ?? (Runtime.HasWindow ? WindowRenderer() : ApproximateTextMeasurer.Instance);
 
     /// <summary>
     /// Projects a world point to screen pixels (origin bottom-left) for world-space canvases, or null when it is
-    /// behind the camera. Installed by the rendering side; without it world-space canvases are neither drawn nor hit.
+    /// behind the camera. Null (the default) projects through the canvas's camera, or the main camera.
     /// </summary>
     public Func<Canvas, Vector3, Vector2?>? WorldToScreen { get; set; }
 
@@ -65,12 +73,23 @@ public sealed partial class CanvasSystem : EngineSystem
 
     protected internal override void OnLateUpdate() => Rebuild();
 
-    protected internal override void OnRender()
+    /// <summary>Draws over the 3D scene, in the window host's draw.</summary>
+    protected internal override void OnRender() => Draw(Renderer ?? WindowRenderer());
+
+    private CanvasRendererBridge WindowRenderer()
     {
-        if (Renderer is { } r)
+        // The window host installs its canvas on the render system when it attaches; follow whatever is there.
+        var target = Runtime.GetSystem<RenderSystem>().Canvas;
+        if (bridge is null)
         {
-            Draw(r);
+            bridge = new CanvasRendererBridge(target);
         }
+        else if (!ReferenceEquals(bridge.Target, target))
+        {
+            bridge.Target = target;
+        }
+
+        return bridge;
     }
 
     /// <summary>Lays out again when something changed since the last pass (or none ran yet).</summary>

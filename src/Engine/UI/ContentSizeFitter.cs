@@ -5,8 +5,10 @@ namespace MonsterArcade.Engine.UI;
 /// <summary>Sizes its rectangle to its content (a layout group's children or a text) on the chosen axes, each canvas pass.</summary>
 public sealed class ContentSizeFitter : Behaviour
 {
+    [field: SerializeField]
     public FitMode horizontalFit { get; set; }
 
+    [field: SerializeField]
     public FitMode verticalFit { get; set; }
 
     internal void Apply(RectTransform rt)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Rendering;
 
 namespace MonsterArcade.Engine.UI;
 
@@ -68,7 +69,7 @@ public sealed class CountingUiRenderer : IUiRenderer
         Keep(color);
     }
 
-    public void DrawTexture(object texture, Rect uv, Rect destination, Color tint) => Textures++;
+    public void DrawTexture(Texture texture, Rect uv, Rect destination, Color tint) => Textures++;
 
     public void DrawText(string text, Vector2 topLeft, float size, Color color, FontStyle style, Font font)
     {

@@ -9,6 +9,7 @@ namespace MonsterArcade.Engine.UI;
 /// </summary>
 public abstract class Graphic : Behaviour
 {
+    [SerializeField]
     private Color colorField = Color.white;
 
     // Placement computed by the canvas pass: screen corners (bl, tl, tr, br), bounds and whether they are axis-aligned.
@@ -26,9 +27,11 @@ public abstract class Graphic : Behaviour
     }
 
     /// <summary>Whether the pointer can hit this graphic. Default true.</summary>
+    [field: SerializeField]
     public bool raycastTarget { get; set; } = true;
 
     /// <summary>Colour multiplied in by a selectable's tint (normal, highlighted, pressed, disabled). Default white.</summary>
+    [field: SerializeField]
     public Color tintColor { get; set; } = Color.white;
 
     public RectTransform rectTransform => transform as RectTransform ?? gameObject.AddComponent<RectTransform>();

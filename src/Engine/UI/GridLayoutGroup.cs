@@ -1,5 +1,7 @@
 using System.Numerics;
 
+using MonsterArcade.Engine.Core;
+
 namespace MonsterArcade.Engine.UI;
 
 /// <summary>
@@ -30,18 +32,24 @@ public sealed class GridLayoutGroup : LayoutGroup
     }
 
     /// <summary>Default (100, 100).</summary>
+    [field: SerializeField]
     public Vector2 cellSize { get; set; } = new(100f, 100f);
 
+    [field: SerializeField]
     public Vector2 spacing { get; set; }
 
+    [field: SerializeField]
     public Corner startCorner { get; set; }
 
     /// <summary>Fill rows first (horizontal, the default) or columns first.</summary>
+    [field: SerializeField]
     public Axis startAxis { get; set; }
 
+    [field: SerializeField]
     public Constraint constraint { get; set; }
 
     /// <summary>The fixed column or row count; default 2.</summary>
+    [field: SerializeField]
     public int constraintCount { get; set; } = 2;
 
     internal override float CalculatePreferred(RectTransform rt, int axis)

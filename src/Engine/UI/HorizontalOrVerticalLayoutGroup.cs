@@ -1,3 +1,5 @@
+using MonsterArcade.Engine.Core;
+
 namespace MonsterArcade.Engine.UI;
 
 /// <summary>
@@ -8,21 +10,27 @@ namespace MonsterArcade.Engine.UI;
 public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 {
     /// <summary>Canvas units between neighbours; default 0.</summary>
+    [field: SerializeField]
     public float spacing { get; set; }
 
     /// <summary>Default true.</summary>
+    [field: SerializeField]
     public bool childControlWidth { get; set; } = true;
 
     /// <summary>Default true.</summary>
+    [field: SerializeField]
     public bool childControlHeight { get; set; } = true;
 
     /// <summary>Default true.</summary>
+    [field: SerializeField]
     public bool childForceExpandWidth { get; set; } = true;
 
     /// <summary>Default true.</summary>
+    [field: SerializeField]
     public bool childForceExpandHeight { get; set; } = true;
 
     /// <summary>Lay the children out last to first.</summary>
+    [field: SerializeField]
     public bool reverseArrangement { get; set; }
 
     private protected abstract int MainAxis { get; }

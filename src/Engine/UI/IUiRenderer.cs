@@ -1,5 +1,6 @@
 using System.Numerics;
 using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Rendering;
 
 namespace MonsterArcade.Engine.UI;
 
@@ -23,10 +24,10 @@ public interface IUiRenderer : IUiTextMeasurer
     void FillConvexPolygon(ReadOnlySpan<Vector2> points, Color color);
 
     /// <summary>
-    /// Draws <paramref name="texture"/> (a Rendering texture) into <paramref name="destination"/>; <paramref name="uv"/>
-    /// selects the part of it in [0, 1] texture coordinates (origin bottom-left).
+    /// Draws <paramref name="texture"/> into <paramref name="destination"/>; <paramref name="uv"/> selects the part of
+    /// it in [0, 1] texture coordinates (origin bottom-left).
     /// </summary>
-    void DrawTexture(object texture, Rect uv, Rect destination, Color tint);
+    void DrawTexture(Texture texture, Rect uv, Rect destination, Color tint);
 
     /// <summary>Draws one line of text whose box has its top-left corner at <paramref name="topLeft"/>.</summary>
     void DrawText(string text, Vector2 topLeft, float size, Color color, FontStyle style, Font font);

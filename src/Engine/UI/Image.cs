@@ -12,6 +12,7 @@ namespace MonsterArcade.Engine.UI;
 /// </summary>
 public class Image : Graphic
 {
+    [SerializeField]
     private float fillAmountField = 1f;
 
     // Set by the canvas pass for a cut-out: the mask's hole in screen pixels.
@@ -19,12 +20,15 @@ public class Image : Graphic
     internal bool hasHole;
     internal bool holeElliptical;
 
+    [field: SerializeField]
     public Sprite? sprite { get; set; }
 
     /// <summary>Default <see cref="ImageType.Simple"/>.</summary>
+    [field: SerializeField]
     public ImageType type { get; set; } = ImageType.Simple;
 
     /// <summary>Default <see cref="FillMethod.Radial360"/>.</summary>
+    [field: SerializeField]
     public FillMethod fillMethod { get; set; } = FillMethod.Radial360;
 
     /// <summary>Shown fraction for filled images, clamped to [0, 1]; default 1.</summary>
@@ -35,15 +39,19 @@ public class Image : Graphic
     }
 
     /// <summary>Where the fill starts; see <see cref="FillMethod"/> for the meaning per method. Default 0.</summary>
+    [field: SerializeField]
     public int fillOrigin { get; set; }
 
     /// <summary>Direction of radial fills; default true.</summary>
+    [field: SerializeField]
     public bool fillClockwise { get; set; } = true;
 
     /// <summary>Keep the sprite's width-to-height ratio inside the rectangle.</summary>
+    [field: SerializeField]
     public bool preserveAspect { get; set; }
 
     /// <summary>Draw outside the parent mask instead of inside it (see the class notes).</summary>
+    [field: SerializeField]
     public bool cutOut { get; set; }
 
     /// <summary>Assigns a procedural shape as the sprite.</summary>

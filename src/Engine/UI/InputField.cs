@@ -13,7 +13,9 @@ namespace MonsterArcade.Engine.UI;
 /// </summary>
 public class InputField : Selectable, IPointerClickHandler
 {
+    [SerializeField]
     private string textField = "";
+    [SerializeField]
     private int characterLimitField;
     private Image? caret;
 
@@ -24,19 +26,25 @@ public class InputField : Selectable, IPointerClickHandler
     public UIEvent<string> onSubmit { get; } = new();
 
     /// <summary>The text shown while editing and after (set up by the builder: a child text).</summary>
+    [field: SerializeField]
     public Text? textComponent { get; set; }
 
     /// <summary>Shown while the text is empty.</summary>
+    [field: SerializeField]
     public Graphic? placeholder { get; set; }
 
+    [field: SerializeField]
     public ContentType contentType { get; set; }
 
+    [field: SerializeField]
     public bool readOnly { get; set; }
 
     /// <summary>Caret blinks per second; default 0.85.</summary>
+    [field: SerializeField]
     public float caretBlinkRate { get; set; } = 0.85f;
 
     /// <summary>Caret width, canvas units; default 2.</summary>
+    [field: SerializeField]
     public float caretWidth { get; set; } = 2f;
 
     /// <summary>Most characters allowed; 0 for no limit.</summary>
@@ -59,6 +67,7 @@ public class InputField : Selectable, IPointerClickHandler
     public bool isFocused { get; private set; }
 
     /// <summary>Caret index in the text, 0 to its length.</summary>
+    [field: SerializeField]
     public int caretPosition { get; set; }
 
     public void SetTextWithoutNotify(string value) => SetText(value ?? "", false);

@@ -13,9 +13,11 @@ public abstract class LayoutGroup : Behaviour
     private protected readonly List<RectTransform> children = new(16);
 
     /// <summary>Inner padding, canvas units.</summary>
+    [field: SerializeField]
     public RectOffset padding { get; set; } = new();
 
     /// <summary>Where the children sit when they do not fill the group. Default upper left.</summary>
+    [field: SerializeField]
     public TextAnchor childAlignment { get; set; } = TextAnchor.UpperLeft;
 
     internal abstract void Arrange(RectTransform rt);

@@ -11,6 +11,7 @@ namespace MonsterArcade.Engine.UI;
 public sealed class Mask : Behaviour
 {
     /// <summary>Default true.</summary>
+    [field: SerializeField]
     public bool showMaskGraphic { get; set; } = true;
 
     protected internal override void OnEnable() => CanvasSystem.Current?.MarkDirty();

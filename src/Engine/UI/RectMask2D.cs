@@ -6,6 +6,7 @@ namespace MonsterArcade.Engine.UI;
 public sealed class RectMask2D : Behaviour
 {
     /// <summary>Shrinks the clip rectangle inwards, canvas units.</summary>
+    [field: SerializeField]
     public RectOffset padding { get; set; } = new();
 
     protected internal override void OnEnable() => CanvasSystem.Current?.MarkDirty();

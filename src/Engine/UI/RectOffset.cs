@@ -1,6 +1,9 @@
+using MonsterArcade.Engine.Core;
+
 namespace MonsterArcade.Engine.UI;
 
 /// <summary>Padding in canvas units on each side.</summary>
+[Serializable]
 public sealed class RectOffset
 {
     public RectOffset()
@@ -15,12 +18,16 @@ public sealed class RectOffset
         this.bottom = bottom;
     }
 
+    [field: SerializeField]
     public int left { get; set; }
 
+    [field: SerializeField]
     public int right { get; set; }
 
+    [field: SerializeField]
     public int top { get; set; }
 
+    [field: SerializeField]
     public int bottom { get; set; }
 
     public int horizontal => left + right;

@@ -12,15 +12,23 @@ namespace MonsterArcade.Engine.UI;
 /// </summary>
 public partial class RectTransform : Transform
 {
+    [SerializeField]
     private Vector2 anchorMinField = new(0.5f);
+    [SerializeField]
     private Vector2 anchorMaxField = new(0.5f);
+    [SerializeField]
     private Vector2 pivotField = new(0.5f);
+    [SerializeField]
     private Vector2 sizeDeltaField = new(100f, 100f);
 
     // The anchor reference point the current local position is measured from (parent local space).
+    [SerializeField]
     private Vector2 appliedReference;
+    [SerializeField]
     private bool referenceApplied;
+    [SerializeField]
     private Transform? syncedParent;
+    [SerializeField]
     private Vector3 syncedLocal;
 
     protected internal RectTransform()

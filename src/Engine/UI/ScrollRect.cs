@@ -13,6 +13,7 @@ namespace MonsterArcade.Engine.UI;
 /// </summary>
 public partial class ScrollRect : MonoBehaviour, IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
+    [SerializeField]
     private RectTransform? viewportField;
     private Vector2 pointerStartLocal;
     private Vector2 contentStartPosition;
@@ -21,6 +22,7 @@ public partial class ScrollRect : MonoBehaviour, IInitializePotentialDragHandler
     private bool dragging;
     private Vector2 lastNormalized = new(float.NaN);
 
+    [field: SerializeField]
     public RectTransform? content { get; set; }
 
     /// <summary>The visible window; null means this object's own rectangle.</summary>
@@ -35,24 +37,31 @@ public partial class ScrollRect : MonoBehaviour, IInitializePotentialDragHandler
     }
 
     /// <summary>Default true.</summary>
+    [field: SerializeField]
     public bool horizontal { get; set; } = true;
 
     /// <summary>Default true.</summary>
+    [field: SerializeField]
     public bool vertical { get; set; } = true;
 
     /// <summary>Default <see cref="MovementType.Elastic"/>.</summary>
+    [field: SerializeField]
     public MovementType movementType { get; set; } = MovementType.Elastic;
 
     /// <summary>Spring-back time past the ends, seconds; default 0.1.</summary>
+    [field: SerializeField]
     public float elasticity { get; set; } = 0.1f;
 
     /// <summary>Default true.</summary>
+    [field: SerializeField]
     public bool inertia { get; set; } = true;
 
     /// <summary>Fraction of the speed kept after one second; default 0.135.</summary>
+    [field: SerializeField]
     public float decelerationRate { get; set; } = 0.135f;
 
     /// <summary>Canvas units moved per wheel notch; default 40.</summary>
+    [field: SerializeField]
     public float scrollSensitivity { get; set; } = 40f;
 
     /// <summary>Content speed, canvas units per second.</summary>

@@ -14,6 +14,7 @@ namespace MonsterArcade.Engine.UI;
 public class Selectable : MonoBehaviour, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler, ISelectHandler, IDeselectHandler
 {
     private const float ScaleSeconds = 0.1f;
+    [SerializeField]
     private bool interactableField = true;
     private SelectionState shownState = (SelectionState)(-1);
     private Vector3 restScale = Vector3.One;
@@ -38,17 +39,22 @@ public class Selectable : MonoBehaviour, IPointerDownHandler, IPointerUpHandler,
     }
 
     /// <summary>Default <see cref="Transition.ColorTint"/>.</summary>
+    [field: SerializeField]
     public Transition transition { get; set; } = Transition.ColorTint;
 
+    [field: SerializeField]
     public ColorBlock colors { get; set; } = ColorBlock.defaultColorBlock;
 
     /// <summary>The graphic tinted by state; defaults to the graphic on the same object.</summary>
+    [field: SerializeField]
     public Graphic? targetGraphic { get; set; }
 
     /// <summary>Scale factor (of the scale the widget had when it woke) while pressed; default 1 (no scaling).</summary>
+    [field: SerializeField]
     public float pressedScale { get; set; } = 1f;
 
     /// <summary>Scale factor while the pointer is over it; default 1 (no scaling).</summary>
+    [field: SerializeField]
     public float highlightedScale { get; set; } = 1f;
 
     public bool isPointerInside { get; private set; }

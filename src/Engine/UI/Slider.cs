@@ -12,15 +12,22 @@ namespace MonsterArcade.Engine.UI;
 /// </summary>
 public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
 {
+    [SerializeField]
     private float valueField;
+    [SerializeField]
     private float minField;
+    [SerializeField]
     private float maxField = 1f;
+    [SerializeField]
     private bool wholeField;
+    [SerializeField]
     private RectTransform? fillField;
+    [SerializeField]
     private RectTransform? handleField;
 
     public UIEvent<float> onValueChanged { get; } = new();
 
+    [field: SerializeField]
     public SliderDirection direction { get; set; } = SliderDirection.LeftToRight;
 
     public RectTransform? fillRect

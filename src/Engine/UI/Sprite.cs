@@ -1,4 +1,5 @@
 using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.UI.Shapes;
 
 namespace MonsterArcade.Engine.UI;
@@ -9,7 +10,7 @@ namespace MonsterArcade.Engine.UI;
 /// </summary>
 public sealed class Sprite
 {
-    private Sprite(string name, ProceduralShape? shape, object? texture, Rect uv, float aspect)
+    private Sprite(string name, ProceduralShape? shape, Texture? texture, Rect uv, float aspect)
     {
         this.name = name;
         this.shape = shape;
@@ -23,8 +24,8 @@ public sealed class Sprite
     /// <summary>The vector picture, or null for a texture sprite.</summary>
     public ProceduralShape? shape { get; }
 
-    /// <summary>A Rendering texture, or null for a procedural sprite.</summary>
-    public object? texture { get; }
+    /// <summary>The texture, or null for a procedural sprite.</summary>
+    public Texture? texture { get; }
 
     /// <summary>The part of the texture shown, in [0, 1] texture coordinates.</summary>
     public Rect uv { get; }
@@ -35,7 +36,7 @@ public sealed class Sprite
     public static Sprite Create(ProceduralShape shape) => new(shape.name, shape, null, new Rect(0f, 0f, 1f, 1f), shape.aspect);
 
     /// <summary>A sprite over a texture; <paramref name="aspect"/> is its width over height.</summary>
-    public static Sprite FromTexture(string name, object texture, float aspect, Rect? uv = null) =>
+    public static Sprite FromTexture(string name, Texture texture, float aspect, Rect? uv = null) =>
         new(name, null, texture, uv ?? new Rect(0f, 0f, 1f, 1f), aspect > 0f ? aspect : 1f);
 
     public static implicit operator Sprite(ProceduralShape shape) => Create(shape);

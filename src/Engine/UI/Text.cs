@@ -15,12 +15,15 @@ namespace MonsterArcade.Engine.UI;
 public class Text : Graphic
 {
     private readonly TextLayout layout = new();
+    [SerializeField]
     private string textField = "";
     private int version;
     private int builtVersion = -1;
     private Vector2 builtSize;
     private IUiTextMeasurer? builtMeasurer;
+    [SerializeField]
     private int fontSizeField = 14;
+    [SerializeField]
     private Font fontField = Font.Default;
 
     public Text()
@@ -56,6 +59,7 @@ public class Text : Graphic
     }
 
     /// <summary>Default upper left.</summary>
+    [field: SerializeField]
     public TextAnchor alignment { get; set; } = TextAnchor.UpperLeft;
 
     /// <summary>Default <see cref="HorizontalWrapMode.Wrap"/>.</summary>
@@ -66,6 +70,7 @@ public class Text : Graphic
     }
 
     /// <summary>Default <see cref="VerticalWrapMode.Truncate"/>.</summary>
+    [field: SerializeField]
     public VerticalWrapMode verticalOverflow { get; set; } = VerticalWrapMode.Truncate;
 
     public bool resizeTextForBestFit
@@ -132,12 +137,19 @@ public class Text : Graphic
 
     internal override Vector2 NaturalSize => new(preferredWidth, preferredHeight);
 
+    [SerializeField]
     private FontStyle fontStyleField;
+    [SerializeField]
     private HorizontalWrapMode horizontalField;
+    [SerializeField]
     private bool bestFitField;
+    [SerializeField]
     private int minSizeField = 10;
+    [SerializeField]
     private int maxSizeField = 40;
+    [SerializeField]
     private float lineSpacingField = 1f;
+    [SerializeField]
     private bool richField = true;
 
     private ProbeCache widthProbe;

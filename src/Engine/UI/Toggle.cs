@@ -9,12 +9,15 @@ namespace MonsterArcade.Engine.UI;
 /// </summary>
 public class Toggle : Selectable, IPointerClickHandler
 {
+    [SerializeField]
     private bool isOnField;
+    [SerializeField]
     private ToggleGroup? groupField;
 
     public UIEvent<bool> onValueChanged { get; } = new();
 
     /// <summary>The check mark; shown while on.</summary>
+    [field: SerializeField]
     public Graphic? graphic { get; set; }
 
     public ToggleGroup? group

@@ -7,6 +7,7 @@ public sealed class ToggleGroup : Behaviour
 {
     private readonly List<Toggle> toggles = [];
 
+    [field: SerializeField]
     public bool allowSwitchOff { get; set; }
 
     public IReadOnlyList<Toggle> Toggles => toggles;

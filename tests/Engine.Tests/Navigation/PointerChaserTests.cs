@@ -14,11 +14,10 @@ public class PointerChaserTests
     {
         using var h = new GameHarness(r => r.Register(new PhysicsPlaygroundScene()));
         h.LoadFirst(PhysicsPlaygroundScene.Name);
-        var chaser = PointerChaser.AddTo(new Vector3(-9f, 0f, 9f));
-        var eye = new GameObject("Eye");
-        eye.transform.position = new Vector3(0f, 30f, -12f);
-        eye.transform.LookAt(Vector3.Zero);
-        var camera = eye.AddComponent<Camera>();
+        var chaser = h.FindComponent<PointerChaser>();
+
+        // Aim through the playground's own main camera, the one the chaser reads.
+        var camera = Camera.main!;
         h.Step();
 
         foreach (var goal in new[] { new Vector3(-9f, 0f, -9f), new Vector3(9f, 0f, -10f) })

@@ -12,7 +12,7 @@ public class RenderComponentsTests
     {
         using var h = new GameHarness();
         var a = Primitives.Create(PrimitiveType.Cube);
-        var b = Primitives.Create(PrimitiveType.Cube);
+        var b = GameObject.CreatePrimitive(PrimitiveType.Cube);
         var shared = new Material(Palette.Blue);
         a.GetComponent<MeshRenderer>()!.sharedMaterial = shared;
         b.GetComponent<MeshRenderer>()!.sharedMaterial = shared;

@@ -106,6 +106,42 @@ public class SequenceTests
         Assert.Equal(3f, go.transform.localPosition.Y);
     }
 
+    [Fact]
+    public void A_sequence_completed_from_its_own_callback_finishes_once()
+    {
+        using var f = new TweenFixture();
+        var go = new GameObject("Door");
+        var ends = 0;
+        var completions = 0;
+        Sequence? s = null;
+        s = Tween.Sequence()
+            .AppendCallback(() => s!.Kill(complete: true))
+            .Append(go.transform.DOLocalMoveY(5f, 1f))
+            .AppendCallback(() => ends++)
+            .OnComplete(() => completions++);
+
+        f.Seconds(0.1);
+
+        Assert.False(s.IsActive());
+        Assert.Equal(5f, go.transform.localPosition.Y);
+        Assert.Equal((1, 1), (ends, completions));
+    }
+
+    [Fact]
+    public void A_tween_killed_from_its_own_update_stops_without_completing()
+    {
+        using var f = new TweenFixture();
+        var value = 0f;
+        var completed = false;
+        Tweener? t = null;
+        t = Tween.To(() => value, v => value = v, 1f, 0.05f).OnUpdate(() => t!.Kill()).OnComplete(() => completed = true);
+
+        f.Seconds(0.2);
+
+        Assert.False(completed);
+        Assert.True(value is > 0f and < 1f);
+    }
+
     [Theory]
     [InlineData(false, 0.5, false)]
     [InlineData(false, 1.05, true)]

@@ -34,6 +34,24 @@ public class UiTweenTests
     }
 
     [Fact]
+    public void Material_colours_and_floats_tween_and_stop_by_material()
+    {
+        using var ui = new UiFixture();
+        var lamp = new MonsterArcade.Engine.Rendering.Material(Color.black);
+        lamp.DOColor(Color.white, 0.5f).SetEase(Ease.Linear);
+        lamp.DOColor(new Color(1f, 0f, 0f), "_EmissionColor", 0.5f);
+        lamp.DOFloat(2f, "_Glow", 1f).SetEase(Ease.Linear);
+        ui.Harness.StepSeconds(0.5);
+
+        Assert.Equal(1, lamp.DOKill());
+        ui.Harness.StepSeconds(1.0);
+
+        Assert.Equal(Color.white, lamp.color);
+        Assert.Equal(new Color(1f, 0f, 0f), lamp.GetColor("_EmissionColor"));
+        Assert.Equal(1f, lamp.GetFloat("_Glow"), 1);
+    }
+
+    [Fact]
     public void Killing_a_widget_s_tweens_leaves_it_mid_way()
     {
         using var ui = new UiFixture();

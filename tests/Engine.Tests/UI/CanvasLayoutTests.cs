@@ -63,6 +63,31 @@ public class CanvasLayoutTests
     }
 
     [Fact]
+    public void A_world_space_label_is_placed_through_the_main_camera_and_hidden_behind_it()
+    {
+        using var ui = new UiFixture(1280, 720);
+        var camera = new GameObject("Main Camera").AddComponent<MonsterArcade.Engine.Rendering.Camera>();
+        camera.transform.position = new Vector3(0f, 0f, -10f);
+        var labelGo = new GameObject("Name Tag");
+        var rt = labelGo.AddComponent<RectTransform>();
+        rt.sizeDelta = new Vector2(200f, 50f);
+        rt.localScale = new Vector3(0.01f);
+        labelGo.AddComponent<Canvas>().renderMode = RenderMode.WorldSpace;
+        var back = ui.Stretch("Back", rt).gameObject.AddComponent<Image>();
+
+        ui.Harness.Step();
+        var centre = back.screenRect.center;
+        Assert.Equal(640f, centre.X, 0);
+        Assert.Equal(360f, centre.Y, 0);
+        Assert.True(back.screenRect.width > 10f);
+        Assert.Same(back, ui.Harness.Runtime.GetSystem<CanvasSystem>().Raycast(centre));
+
+        labelGo.transform.position = new Vector3(0f, 0f, -20f);
+        ui.Harness.Step();
+        Assert.Null(ui.Harness.Runtime.GetSystem<CanvasSystem>().Raycast(centre));
+    }
+
+    [Fact]
     public void Anchored_position_survives_a_parent_resize_and_offsets_follow_the_anchors()
     {
         using var ui = new UiFixture();

@@ -31,8 +31,9 @@ public sealed partial class UiDemoScene
         dial.raycastTarget = false;
         dial.DOFillAmount(0f, 1.5f).SetLoops(-1, LoopType.Yoyo);
 
-        // A round mask showing a moving stripe, and a rect mask clipping a wide label.
-        var porthole = UiFactory.CreateImage("Porthole", p, new Vector2(-160f, 100f), new Vector2(180f, 180f), Accent, ProceduralShapes.Circle);
+        // A mask showing a moving stripe through a framed window, and a rect mask clipping a wide label.
+        UiFactory.CreateImage("Frame", p, new Vector2(-160f, 100f), new Vector2(196f, 196f), Color.white, ProceduralShapes.RoundedRect(0.08f)).raycastTarget = false;
+        var porthole = UiFactory.CreateImage("Porthole", p, new Vector2(-160f, 100f), new Vector2(180f, 180f), Accent, ProceduralShapes.Square);
         porthole.gameObject.AddComponent<Mask>();
         var stripe = UiFactory.CreateImage("Stripe", porthole.transform, new Vector2(-150f, 0f), new Vector2(60f, 260f), Gold, ProceduralShapes.Square);
         stripe.raycastTarget = false;

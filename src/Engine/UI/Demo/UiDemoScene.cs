@@ -24,9 +24,12 @@ public sealed partial class UiDemoScene : ISceneBuilder
 
     public string SceneName => Name;
 
-    public void Build(Scene scene)
+    public void Build(Scene scene) => BuildCanvas();
+
+    /// <summary>Builds the demo canvas into the scene being built (another scene may show it too).</summary>
+    public static Canvas BuildCanvas(int sortingOrder = 0)
     {
-        var canvas = UiFactory.CreateCanvas("UiDemo Canvas");
+        var canvas = UiFactory.CreateCanvas("UiDemo Canvas", sortingOrder);
         var root = canvas.rectTransform;
         UiFactory.CreateImage("Backdrop", root, Vector2.Zero, Vector2.Zero, new Color(0.08f, 0.08f, 0.14f)).rectTransform.Stretch();
         var title = UiFactory.CreateText("Title", root, new Vector2(0f, 490f), new Vector2(1800f, 80f),
@@ -37,6 +40,7 @@ public sealed partial class UiDemoScene : ISceneBuilder
         BuildGallery(root);
         BuildEffects(root);
         BuildTutorial(root, canvas);
+        return canvas;
     }
 
     private static void BuildControls(RectTransform root)

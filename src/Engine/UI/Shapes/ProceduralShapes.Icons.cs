@@ -44,7 +44,7 @@ public static partial class ProceduralShapes
         ShapePart.Poly(ShapePart.Base, true, V(0.06f, 0.58f), V(0.5f, 0.06f), V(0.94f, 0.58f), V(0.5f, 0.72f)),
     ]);
 
-    /// <summary>A cog wheel with eight teeth and a hub.</summary>
+    /// <summary>A cog wheel with twelve teeth and a hub.</summary>
     public static ProceduralShape Gear { get; } = BuildGear();
 
     /// <summary>A house: roof, walls and door.</summary>
@@ -114,12 +114,13 @@ public static partial class ProceduralShapes
     private static ProceduralShape BuildGear()
     {
         var parts = new List<ShapePart>();
-        for (var i = 0; i < 8; i++)
+        // Six bars through the hub make twelve teeth, well apart at the rim.
+        for (var i = 0; i < 6; i++)
         {
-            parts.Add(Rotated(ShapePart.Box(0.41f, 0.02f, 0.59f, 0.98f, ShapePart.Base), i * 22.5f));
+            parts.Add(Rotated(ShapePart.Box(0.43f, 0.02f, 0.57f, 0.98f, ShapePart.Base), i * 30f));
         }
 
-        parts.Add(ShapePart.Disc(0.5f, 0.5f, 0.38f, ShapePart.Base));
+        parts.Add(ShapePart.Disc(0.5f, 0.5f, 0.36f, ShapePart.Base));
         parts.Add(ShapePart.Disc(0.5f, 0.5f, 0.15f, Dark));
         return new ProceduralShape("Gear", parts);
     }

@@ -1,0 +1,24 @@
+using MonsterArcade.Engine.Scenes;
+
+namespace MonsterArcade.Game.Core;
+
+/// <summary>Registers the game's scenes. Build index order matters: the first scene is 0, the home scene 1.</summary>
+public static class GameScenes
+{
+    /// <summary>The first scene: the game root and the loading screen.</summary>
+    public const string Loading = LoadingScene.Name;
+
+    public const string Home = "HomeScene";
+
+    /// <summary>Registers every scene of the game; scenes of later games are added here beside their own builders.</summary>
+    public static void RegisterAll(SceneRegistry registry)
+    {
+        registry.Register(new LoadingScene());
+
+        // Until the home screen exists, a bare home scene lets the boot complete.
+        if (!registry.Contains(Home))
+        {
+            registry.Register(new HomePlaceholderScene());
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Scenes;
+using MonsterArcade.Engine.UI;
+using MonsterArcade.Game.Services;
+
+namespace MonsterArcade.Game.Core;
+
+/// <summary>The first scene: the game root, the save manager, the services and the loading screen.</summary>
+public sealed class LoadingScene : ISceneBuilder
+{
+    public const string Name = "LoadingScene";
+
+    /// <summary>Assets folder the catalogues are read from; null for the shipped one.</summary>
+    public string? AssetsRoot { get; init; }
+
+    public string SceneName => Name;
+
+    public void Build(Scene scene)
+    {
+        _ = scene;
+        var root = new GameObject("GameManager");
+        var gameManager = root.AddComponent<GameManager>();
+        gameManager.LoadDesignerData(AssetsRoot);
+        gameManager.countPlayAble = gameManager.miniGames.Count;
+        gameManager.countShowRate = 3;
+
+        var uiConfig = new GameObject("UIConfig");
+        uiConfig.transform.SetParent(root.transform, false);
+        gameManager.uIConfig = uiConfig.AddComponent<UIConfig>();
+
+        var console = new GameObject("DebugConsole");
+        console.transform.SetParent(root.transform, false);
+        gameManager.debugConsole = console;
+
+        _ = new GameObject("DataManagerNew").AddComponent<DataManagerNew>();
+        ServiceObjects.Create();
+
+        var screen = UiFactory.CreateCanvas("LoadingScreen");
+        gameManager.loadingManager = screen.gameObject.AddComponent<LoadingManager>();
+        LoadingScreenView.Build(screen, gameManager.loadingManager);
+    }
+}

@@ -1,0 +1,8 @@
+namespace MonsterArcade.Game.Core.Save;
+
+/// <summary>Loop position of the corridor run at one difficulty; looked up by <see cref="m_DifSave"/>, not by position.</summary>
+public struct Worm_SaveDif_S
+{
+    public DifficultyLevel m_DifSave;
+    public int m_CurrentWormLoopIndex;
+}
