@@ -11,6 +11,8 @@ using MonsterArcade.Game.Meta.EndGame;
 using MonsterArcade.Game.MiniGames.Framework;
 using MonsterArcade.Game.MiniGames.Framework.Playground;
 using MonsterArcade.Game.MiniGames.Framework.Rig;
+using MonsterArcade.Game.Services;
+using MonsterArcade.Sdk.Fakes;
 
 namespace MonsterArcade.Game.Tests.MiniGames.Framework;
 
@@ -19,7 +21,7 @@ internal sealed class FrameworkRig : IDisposable
 {
     public const string BareScene = "FrameworkBare";
 
-    private FrameworkRig(Action<Scene>? build, string first, bool activeTemplates)
+    private FrameworkRig(Action<Scene>? build, string first, bool activeTemplates, bool services = false)
     {
         Harness = new GameHarness(
             registry =>
@@ -36,9 +38,28 @@ internal sealed class FrameworkRig : IDisposable
                 }));
             },
             new MemorySettingsStore());
+        if (services)
+        {
+            GameServices.Current.Use(Fakes.ToSet());
+            GameServices.Current.Config = new ServicesConfig();
+        }
+
         Harness.LoadFirst(first);
         Harness.Step(2);
+        if (services)
+        {
+            var data = new GameObject(nameof(DataManagerNew)).AddComponent<DataManagerNew>();
+            data.LoadData();
+            new GameObject(nameof(FirebaseManager)).AddComponent<FirebaseManager>().Init();
+            Harness.Step();
+            _ = new GameObject(nameof(MaxInstances)).AddComponent<MaxInstances>();
+            Harness.RunUntil(() => Fakes.Ads.SdkKey is not null, 10, "the mediation SDK to start");
+            Fakes.Ads.FakeInterstitial.CompleteLoad();
+            Fakes.Ads.FakeRewarded.CompleteLoad();
+        }
     }
+
+    public FakeSdks Fakes { get; } = new();
 
     public GameHarness Harness { get; }
 
@@ -53,6 +74,9 @@ internal sealed class FrameworkRig : IDisposable
 
     /// <summary>The playground with the test popups; <paramref name="activeTemplates"/> stores them active.</summary>
     public static FrameworkRig Playground(bool activeTemplates = false) => new(null, HandPlaygroundScene.Name, activeTemplates);
+
+    /// <summary>The playground with the save manager, analytics and ads over fake SDKs, one ad of each kind loaded.</summary>
+    public static FrameworkRig PlaygroundWithServices() => new(null, HandPlaygroundScene.Name, false, services: true);
 
     /// <summary>Turns the view onto <paramref name="point"/> and waits until it is there.</summary>
     public void Aim(Vector3 point)
