@@ -63,14 +63,14 @@ public class MiniGameShellTests
         "no thanks",
         "a second death",
         "a death without an offer",
-        "a revive with no ad to show",
+        "a revive with no ad ready",
     };
 
     [Theory]
     [MemberData(nameof(Interruptions))]
     public void Whatever_comes_during_a_countdown_the_lose_popup_opens_once(string what)
     {
-        using var rig = FrameworkRig.Playground();
+        using var rig = FrameworkRig.PlaygroundWithServices();
         var ui = rig.Ui;
         rig.Game.Func_PlayerDied();
         rig.Harness.RunUntil(() => ui.RevivalPopUp!.activeSelf, 60, "the revival offer");
@@ -87,7 +87,8 @@ public class MiniGameShellTests
             case "a death without an offer":
                 ui.Func_ShowLoseOnlyAlert();
                 break;
-            case "a revive with no ad to show":
+            case "a revive with no ad ready":
+                rig.Fakes.Ads.FakeRewarded.Ready = false;
                 ui.Func_BtnRevival();
                 Assert.Equal(1f, Time.timeScale);
                 Assert.True(ui.RevivalPopUp!.activeSelf);
@@ -98,6 +99,7 @@ public class MiniGameShellTests
         Assert.True(ui.LoseLevelePopUp!.activeSelf);
         Assert.False(ui.RevivalPopUp!.activeSelf);
         Assert.Equal(1, Opens(ui.LoseLevelePopUp));
+        Assert.Single(rig.Fakes.Analytics.EventNames, "Level_Lose");
     }
 
     [Fact]
