@@ -48,8 +48,7 @@ internal sealed class FrameworkRig : IDisposable
         Harness.Step(2);
         if (services)
         {
-            var data = new GameObject(nameof(DataManagerNew)).AddComponent<DataManagerNew>();
-            data.LoadData();
+            (DataManagerNew.Instance ?? new GameObject(nameof(DataManagerNew)).AddComponent<DataManagerNew>()).LoadData();
             new GameObject(nameof(FirebaseManager)).AddComponent<FirebaseManager>().Init();
             Harness.Step();
             _ = new GameObject(nameof(MaxInstances)).AddComponent<MaxInstances>();
