@@ -120,7 +120,7 @@ public partial class S_UIMiniGameManager : MonoBehaviour
         return popup;
     }
 
-    private void StopRoutine(ref Coroutine? routine)
+    protected void StopRoutine(ref Coroutine? routine)
     {
         if (routine is not null)
         {
