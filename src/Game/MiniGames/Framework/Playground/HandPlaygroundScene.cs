@@ -6,6 +6,7 @@ using MonsterArcade.Engine.Scenes;
 using MonsterArcade.Game.Core;
 using MonsterArcade.Game.Core.Audio;
 using MonsterArcade.Game.Core.Effects;
+using MonsterArcade.Game.Meta.EndGame;
 using MonsterArcade.Game.MiniGames.Framework.Rig;
 
 namespace MonsterArcade.Game.MiniGames.Framework.Playground;
@@ -61,7 +62,10 @@ public sealed class HandPlaygroundScene : ISceneBuilder
         BuildHazard(new Vector3(3.5f, 0f, -3.5f), game);
     }
 
-    /// <summary>Opened on its own (a dev run, a test): a save manager with the default volumes, the music player and the effects.</summary>
+    /// <summary>
+    /// Opened on its own (a dev run, a test): a save manager with the default volumes, the music player, the effects
+    /// and the shared popups. Nothing is loaded or written.
+    /// </summary>
     private static void AddServicesWhenAlone()
     {
         var services = new GameObject("Services");
@@ -73,6 +77,11 @@ public sealed class HandPlaygroundScene : ISceneBuilder
         if (AudioManager.Instance is null)
         {
             services.AddComponent<AudioManager>();
+        }
+
+        if (GameManager.ins?.uIConfig is null && EngineObject.FindObjectOfType<UIConfig>() is null)
+        {
+            EndGamePopups.Install(services.AddComponent<UIConfig>());
         }
 
         if (EffectManager.Instance is null)
