@@ -3,6 +3,7 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Input;
 using MonsterArcade.Game.MiniGames.Framework;
 using MonsterArcade.Game.MiniGames.Framework.Playground;
+using MonsterArcade.Game.MiniGames.Framework.Rig;
 
 namespace MonsterArcade.Game.Tests.MiniGames.Framework;
 
@@ -22,10 +23,20 @@ public class MiniGameShellTests
         Assert.Equal(0f, Time.timeScale);
         Assert.True(ui.m_PausePanel!.activeSelf);
 
+        // Neither walking, nor the mouse look, nor a shot while paused.
         var at = rig.Player.transform.position;
+        var yaw = rig.Player.rotationX;
         rig.Harness.HoldKey(KeyCode.W);
+        rig.Harness.MoveMouse(new Vector2(640f, 360f));
+        rig.Harness.Input.SetMouseButton(1, true);
+        rig.Step(1);
+        rig.Harness.MoveMouse(new Vector2(900f, 360f));
+        rig.Harness.PressKey(KeyCode.F);
         rig.StepSeconds(0.5);
         Assert.Equal(at, rig.Player.transform.position);
+        Assert.Equal(yaw, rig.Player.rotationX);
+        Assert.False(rig.Player.m_LeftHand!.IsOut);
+        rig.Harness.Input.SetMouseButton(1, false);
         rig.Harness.ReleaseKey(KeyCode.W);
 
         rig.Harness.PressKey(KeyCode.Escape);
@@ -127,6 +138,8 @@ public class MiniGameShellTests
         foreach (var target in targets)
         {
             rig.Aim(target.transform.position);
+            rig.Step(1);
+            Assert.True(rig.Harness.FindComponent<CrosshairTint>().OnTarget);
             rig.Harness.RunUntil(() => player.m_CanShootHand, 60, "the shot cooldown");
             rig.Harness.PressKey(KeyCode.F);
             rig.Harness.RunUntil(() => target.Punches > 0, 120, "the punch on " + target.transform.parent!.name);

@@ -43,7 +43,7 @@ public sealed class HandPlaygroundScene : ISceneBuilder
         var ui = uiObject.AddComponent<HandPlaygroundUI>();
         ui.m_AudioManager = audio;
         ui.game = game;
-        var mission = MiniGameHudRig.Build(ui, Mission);
+        var mission = MiniGameHudRig.Build(ui, Mission, player);
         mission.Func_ShowTutorial(Mission);
         game.ui = ui;
         game.player = player;

@@ -17,11 +17,12 @@ public static class MiniGameHudRig
     private static readonly Color Panel = new(0.13f, 0.14f, 0.19f, 0.78f);
 
     /// <summary>Canvases and panels made for <paramref name="ui"/>; its canvas fields are set too.</summary>
-    public static S_StaticTutorialShow Build(S_UIMiniGameManager ui, string missionText)
+    /// <param name="player">The hand player whose aim the crosshair shows; without one it stays white.</param>
+    public static S_StaticTutorialShow Build(S_UIMiniGameManager ui, string missionText, S_PlayerHandController? player = null)
     {
         var dynamicCanvas = UiFactory.CreateCanvas("DynamicCanvas", 1);
         dynamicCanvas.transform.SetParent(ui.transform, false);
-        BuildCrosshair(dynamicCanvas.transform);
+        BuildCrosshair(dynamicCanvas.transform, player);
 
         var staticCanvas = UiFactory.CreateCanvas("StaticCanvas", 2);
         staticCanvas.transform.SetParent(ui.transform, false);
@@ -45,12 +46,18 @@ public static class MiniGameHudRig
         return mission;
     }
 
-    private static void BuildCrosshair(Transform canvas)
+    private static void BuildCrosshair(Transform canvas, S_PlayerHandController? player)
     {
-        var ring = UiFactory.CreateImage("Crosshair", canvas, Vector2.Zero, new Vector2(52f, 52f), new Color(1f, 1f, 1f, 0.9f), ProceduralShapes.Ring(0.14f));
+        var idle = new Color(1f, 1f, 1f, 0.9f);
+        var ring = UiFactory.CreateImage("Crosshair", canvas, Vector2.Zero, new Vector2(52f, 52f), idle, ProceduralShapes.Ring(0.14f));
         ring.raycastTarget = false;
         var dot = UiFactory.CreateImage("Dot", ring.transform, Vector2.Zero, new Vector2(10f, 10f), Palette.Yellow, ProceduralShapes.Circle);
         dot.raycastTarget = false;
+        var tint = ring.gameObject.AddComponent<CrosshairTint>();
+        tint.player = player;
+        tint.ring = ring;
+        tint.idle = idle;
+        tint.onTarget = Palette.Green;
     }
 
     private static S_StaticTutorialShow BuildMission(Transform canvas, string missionText)
