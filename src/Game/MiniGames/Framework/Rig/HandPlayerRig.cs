@@ -104,7 +104,11 @@ public static class HandPlayerRig
         cuff.transform.SetParent(handObject.transform, false);
         cuff.transform.localPosition = Vector3.Zero;
         cuff.transform.localRotation = Quaternion.Euler(90f, 0f, 0f);
-        cuff.transform.localScale = new Vector3(ArmWidth * 1.4f / rest.X, 0.03f / rest.Z, ArmWidth * 1.4f / rest.Y);
+        var cuffScale = new Vector3(ArmWidth * 1.4f / rest.X, 0.03f / rest.Z, ArmWidth * 1.4f / rest.Y);
+        cuff.transform.localScale = cuffScale;
+        var keepCuff = cuff.AddComponent<UnstretchedPart>();
+        keepCuff.restScale = cuffScale;
+        keepCuff.depthAxis = 1;
         Paint(cuff, Palette.Ink);
 
         var fist = Primitives.Create(PrimitiveType.Sphere, "Fist");
@@ -113,7 +117,7 @@ public static class HandPlayerRig
         fist.transform.localPosition = new Vector3(0f, 0f, armLocal);
         var fistScale = new Vector3(FistSize / rest.X, FistSize / rest.Y, FistSize / rest.Z);
         fist.transform.localScale = fistScale;
-        fist.AddComponent<HandFist>().restScale = fistScale;
+        fist.AddComponent<UnstretchedPart>().restScale = fistScale;
         Paint(fist, fistColor);
 
         var hand = handObject.AddComponent<S_HandController>();
