@@ -69,7 +69,7 @@ internal sealed class FrameworkRig : IDisposable
     public S_PlayerHandController Player => Harness.FindComponent<S_PlayerHandController>();
 
     /// <summary>A floor with whatever <paramref name="build"/> adds.</summary>
-    public static FrameworkRig Bare(Action<Scene>? build = null) => new(build, BareScene, false);
+    public static FrameworkRig Bare(Action<Scene>? build = null, bool services = false) => new(build, BareScene, false, services);
 
     /// <summary>The playground with the test popups; <paramref name="activeTemplates"/> stores them active.</summary>
     public static FrameworkRig Playground(bool activeTemplates = false) => new(null, HandPlaygroundScene.Name, activeTemplates);

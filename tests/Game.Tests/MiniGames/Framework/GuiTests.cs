@@ -6,9 +6,10 @@ namespace MonsterArcade.Game.Tests.MiniGames.Framework;
 
 public class GuiTests
 {
-    private static FrameworkRig GuiScene(float timeDelayBase, bool canRevive)
+    private static FrameworkRig GuiScene(float timeDelayBase, bool canRevive, bool services = false)
     {
-        return FrameworkRig.Bare(_ =>
+        return FrameworkRig.Bare(
+            _ =>
         {
             TestPopups.Install(false);
             var gui = new GameObject("Gui").AddComponent<Gui>();
@@ -16,7 +17,8 @@ public class GuiTests
             gui.canReviveGame = canRevive;
             gui.staticUi = new GameObject("ModeHud");
             gui.eventRevival = new UIEvent();
-        });
+        },
+            services);
     }
 
     public static TheoryData<int, double> Shares => new()
@@ -97,5 +99,36 @@ public class GuiTests
 
         Assert.True(gui.LoseLevelePopUp!.activeSelf);
         Assert.False(gui.RevivalPopUp!.activeSelf);
+    }
+
+    [Fact]
+    public void A_rewarded_revival_brings_the_mode_back_once_and_the_win_goes_to_the_win_popup()
+    {
+        using var rig = GuiScene(6f, true, services: true);
+        var gui = rig.Harness.FindComponent<Gui>();
+        var data = Game.Core.DataManagerNew.Instance!;
+        var gold = data.gameSave.gold;
+        var revivals = 0;
+        gui.eventRevival!.AddListener(() => revivals++);
+        gui.Func_ShowLoseAlert();
+        rig.Step(60);
+
+        gui.Func_BtnRevival();
+        var ad = rig.Fakes.Ads.FakeRewarded;
+        ad.Display();
+        ad.GrantReward();
+        ad.Hide();
+        rig.Step(2);
+
+        Assert.Equal(1, revivals);
+        Assert.Equal(gold + 100, data.gameSave.gold);
+        Assert.True(gui.staticUi!.activeSelf);
+        Assert.False(gui.RevivalPopUp!.activeSelf);
+        rig.StepSeconds(12);
+        Assert.False(gui.LoseLevelePopUp!.activeSelf);
+
+        gui.Func_ShowWinAlert(0, true);
+        Assert.False(gui.staticUi.activeSelf);
+        Assert.True(gui.WinLevelPopUp!.gameObject.activeSelf);
     }
 }
