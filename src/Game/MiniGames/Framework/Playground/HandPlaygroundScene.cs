@@ -92,8 +92,7 @@ public sealed class HandPlaygroundScene : ISceneBuilder
 
     private static void BuildYard()
     {
-        var floor = Block("Floor", new Vector3(0f, -0.25f, 0f), new Vector3(24f, 0.5f, 26f), Palette.Sand);
-        floor.tag = "Untagged";
+        Block("Floor", new Vector3(0f, -0.25f, 0f), new Vector3(24f, 0.5f, 26f), Palette.Sand);
         Block("WallNorth", new Vector3(0f, 1.5f, 13f), new Vector3(24f, 3f, 0.5f), Palette.Stone);
         Block("WallSouth", new Vector3(0f, 1.5f, -13f), new Vector3(24f, 3f, 0.5f), Palette.Stone);
         Block("WallEast", new Vector3(12f, 1.5f, 0f), new Vector3(0.5f, 3f, 26f), Palette.Stone);
