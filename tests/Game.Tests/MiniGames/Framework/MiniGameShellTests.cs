@@ -47,6 +47,25 @@ public class MiniGameShellTests
     }
 
     [Fact]
+    public void The_settings_open_in_their_in_game_layout_and_stop_the_game_until_closed()
+    {
+        using var rig = FrameworkRig.Playground();
+        var ui = rig.Ui;
+        var settings = ui.m_settingManager!;
+        Assert.False(settings.gameObject.activeSelf);
+
+        ui.Func_OpenSetting();
+        Assert.True(settings.gameObject.activeSelf);
+        Assert.True(settings.isInGame);
+        Assert.False(settings.BtnSave!.activeSelf);
+        Assert.True(settings.BtnResume!.activeSelf);
+        Assert.Equal(0f, Time.timeScale);
+
+        settings.gameObject.SetActive(false);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
     public void A_first_death_offers_a_revival_whose_countdown_ends_in_one_lose()
     {
         using var rig = FrameworkRig.Playground();
@@ -119,7 +138,7 @@ public class MiniGameShellTests
         using var rig = FrameworkRig.Playground(activeTemplates: true);
         var ui = rig.Ui;
         rig.StepSeconds(1);
-        foreach (var popup in new[] { ui.RevivalPopUp!, ui.LoseLevelePopUp!, ui.WinLevelPopUp!.gameObject })
+        foreach (var popup in new[] { ui.RevivalPopUp!, ui.LoseLevelePopUp!, ui.WinLevelPopUp!.gameObject, ui.m_settingManager!.gameObject })
         {
             Assert.False(popup.activeSelf, popup.name);
             Assert.Equal(0, Opens(popup));
