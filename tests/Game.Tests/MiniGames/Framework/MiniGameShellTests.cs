@@ -144,6 +144,9 @@ public class MiniGameShellTests
             Assert.Equal(0, Opens(popup));
             Assert.Same(ui.m_PopUpCanvas, popup.transform.parent);
         }
+
+        // The lose popup counts an ended level each time it opens; loading the scene ended nothing.
+        Assert.Equal(0, Game.Core.DataManagerNew.Instance!.gameSave.levelEnded);
     }
 
     [Fact]
