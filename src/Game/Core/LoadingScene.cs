@@ -1,6 +1,7 @@
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Scenes;
 using MonsterArcade.Engine.UI;
+using MonsterArcade.Game.Core.Audio;
 using MonsterArcade.Game.Meta.EndGame;
 using MonsterArcade.Game.Services;
 
@@ -35,6 +36,7 @@ public sealed class LoadingScene : ISceneBuilder
         gameManager.debugConsole = console;
 
         _ = new GameObject("DataManagerNew").AddComponent<DataManagerNew>();
+        _ = new GameObject(nameof(AudioManager)).AddComponent<AudioManager>();
         ServiceObjects.Create();
 
         var screen = UiFactory.CreateCanvas("LoadingScreen");
