@@ -3,6 +3,7 @@ using MonsterArcade.Engine.Scenes;
 using MonsterArcade.Engine.UI;
 using MonsterArcade.Game.Core.Audio;
 using MonsterArcade.Game.Meta.EndGame;
+using MonsterArcade.Game.Meta.Home;
 using MonsterArcade.Game.Services;
 
 namespace MonsterArcade.Game.Core;
@@ -30,6 +31,7 @@ public sealed class LoadingScene : ISceneBuilder
         uiConfig.transform.SetParent(root.transform, false);
         gameManager.uIConfig = uiConfig.AddComponent<UIConfig>();
         EndGamePopups.Install(gameManager.uIConfig);
+        gameManager.uIConfig.PopUpSetting ??= SettingsPopupTemplate.Prefab;
 
         var console = new GameObject("DebugConsole");
         console.transform.SetParent(root.transform, false);

@@ -13,6 +13,13 @@ public sealed partial class HomeScene
     private static void BuildSettings(RectTransform root, UIHomeManager home)
     {
         var popup = Fill(root, "Settings");
+        home.settingManager = BuildSettingsPopup(popup);
+        popup.gameObject.SetActive(false);
+    }
+
+    /// <summary>Fills <paramref name="popup"/> (a full-screen rect) with the settings popup; home and the games share it.</summary>
+    internal static SettingManager BuildSettingsPopup(RectTransform popup)
+    {
         var backdrop = popup.gameObject.AddComponent<Image>();
         backdrop.color = PopupPalette.Backdrop;
         var body = Panel(popup, "Body", Vector2.Zero, new Vector2(900f, 640f), PopupPalette.Panel);
@@ -37,8 +44,7 @@ public sealed partial class HomeScene
 
         var cheat = Label(body, "Cheat", "cheats on", new Vector2(330f, 250f), new Vector2(200f, 40f), 24, PopupPalette.Stop);
         settings.cheat = cheat.gameObject;
-        home.settingManager = settings;
-        popup.gameObject.SetActive(false);
+        return settings;
     }
 
     private static Slider VolumeRow(RectTransform body, string name, float y, ProceduralShape icon)
