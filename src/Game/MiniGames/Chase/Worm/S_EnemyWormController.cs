@@ -138,9 +138,11 @@ public sealed class S_EnemyWormController : MonoBehaviour
     /// <summary>Puts the head at <paramref name="position"/> facing <paramref name="lookAt"/> (a revival).</summary>
     public void Func_PlaceAt(Vector3 position, Vector3 lookAt)
     {
-        if (m_Agent is { enabled: true } agent)
+        // Checkpoint spawns stand at the player's height: the agent puts the head down on the mesh.
+        if (m_Agent is { } agent && NavMesh.SamplePosition(position, out var ground, 3f, NavMesh.AllAreas))
         {
-            agent.Warp(position);
+            agent.enabled = true;
+            agent.Warp(ground.position);
         }
         else
         {

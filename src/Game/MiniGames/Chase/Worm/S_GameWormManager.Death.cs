@@ -103,7 +103,7 @@ public sealed partial class S_GameWormManager
 
         var playerAt = checkPoints.Func_GetCheckPointPlayer();
         var playerTurn = checkPoints.Func_GetRotationCheckPointPlayer();
-        var enemyAt = checkPoints.Func_GetCheckPointEnemy();
+        var enemyAt = EnemyRevivalPoint(checkPoints);
         player.m_StopUpdate = true;
         player.Func_StopLookAt();
         player.Func_Place(playerAt, playerTurn);
@@ -117,6 +117,21 @@ public sealed partial class S_GameWormManager
         }
 
         Func_StartLighting();
+    }
+
+    /// <summary>
+    /// The caterpillar's checkpoint, at least one behind the player's: put on the player's own checkpoint it would
+    /// catch the revived player at once. Behind the first checkpoint it goes back to its pen.
+    /// </summary>
+    private System.Numerics.Vector3 EnemyRevivalPoint(S_WormCheckPointManager checkPoints)
+    {
+        var current = checkPoints.m_CurrenIndexCheckPoint;
+        if (current - m_DistanceEnemyRevival < current && current - m_DistanceEnemyRevival >= 0)
+        {
+            return checkPoints.Func_GetCheckPointEnemy();
+        }
+
+        return current >= 1 ? checkPoints.Func_GetCheckPointAt(current - 1) : m_EnemyStartPosition;
     }
 
     private IEnumerator EnablePlayerRoutine()

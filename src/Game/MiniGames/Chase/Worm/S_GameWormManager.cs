@@ -56,6 +56,9 @@ public sealed partial class S_GameWormManager : MonoBehaviour
     /// <summary>The progress bars' object, shown shortly after the lights start.</summary>
     public GameObject? m_DistanceTrackObject;
 
+    /// <summary>Where the caterpillar waited at the start: its revival point when no checkpoint lies behind the player.</summary>
+    public Vector3 m_EnemyStartPosition;
+
     protected override void Update()
     {
         if (m_CanUpdate)
@@ -66,6 +69,7 @@ public sealed partial class S_GameWormManager : MonoBehaviour
 
     public void Func_Start()
     {
+        m_EnemyStartPosition = m_EnemyWormController?.transform.position ?? transform.position;
         Func_SetDifficultLevel();
         if (m_LockDoorNetController is not null)
         {

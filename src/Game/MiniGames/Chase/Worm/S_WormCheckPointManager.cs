@@ -52,6 +52,8 @@ public sealed class S_WormCheckPointManager : MonoBehaviour
         return Spawn(Math.Max(0, m_CurrenIndexCheckPoint - back))?.position ?? transform.position;
     }
 
+    public Vector3 Func_GetCheckPointAt(int index) => Spawn(index)?.position ?? transform.position;
+
     private Transform? Spawn(int index)
     {
         var list = m_WormCheckPointController;
