@@ -28,6 +28,14 @@ public sealed class FirebaseManager : MonoBehaviour
 
     public void Check_Point_End(int count, string map, string isWin) => calls.Add($"Check_Point_End {count} {map} {isWin}");
 
+    public void Level_Start(string map, string? second) => calls.Add("Level_Start " + map + " " + second);
+
+    public void Level_Lose(string map) => calls.Add("Level_Lose " + map);
+
+    public void Level_Revive(string text) => calls.Add("Level_Revive " + text);
+
+    public void AdsReward_ShowButton(string placement) => calls.Add("AdsReward_ShowButton " + placement);
+
     protected override void Awake()
     {
         if (Instance is null)

@@ -35,19 +35,6 @@ public sealed class MaxInstances : MonoBehaviour
     }
 }
 
-public sealed class FirebaseManager : MonoBehaviour
-{
-    public List<string> Sent { get; } = [];
-
-    public static FirebaseManager? Instance => FindObjectOfType<FirebaseManager>();
-
-    public void Level_Lose(string map) => Sent.Add("Level_Lose " + map);
-
-    public void Level_Revive(string text) => Sent.Add("Level_Revive " + text);
-
-    public void AdsReward_ShowButton(string placement) => Sent.Add("AdsReward_ShowButton " + placement);
-}
-
 public sealed class LoadingAdsManager : MonoBehaviour
 {
     public bool waitingReward;
