@@ -1,8 +1,11 @@
+using MonsterArcade.Engine.Audio;
 using MonsterArcade.Engine.Diagnostics;
 using MonsterArcade.Engine.Hosting;
 using MonsterArcade.Engine.Platform;
+using MonsterArcade.Engine.Raylib.Hosting;
 using MonsterArcade.Engine.Runtime;
 using MonsterArcade.Engine.Storage;
+using MonsterArcade.Game.Core;
 
 namespace MonsterArcade.Desktop;
 
@@ -35,14 +38,28 @@ public static class Program
         var seed = options.Seed ?? Environment.TickCount;
         using var settings = new SqliteSettingsStore(folder.SettingsDatabasePath);
         using var runtime = new EngineRuntime(settings, SystemClock.Instance, seed);
-        PlaceholderScene.Register(runtime.Scenes.Registry);
-        using var backend = new HeadlessBackend();
-        if (!options.Headless)
+        SoundLibrary.Preload();
+        // The game's scenes first: the loading scene is build index 0 and the home scene 1.
+        GameScenes.RegisterAll(runtime.Scenes.Registry);
+        DevScenes.Register(runtime.Scenes.Registry);
+        var start = options.StartScene ?? GameScenes.Loading;
+        if (!runtime.Scenes.Registry.Contains(start))
         {
-            Debug.LogWarning("No window host is built yet; running headless");
+            Console.Error.WriteLine($"unknown scene '{start}'; scenes: {string.Join(", ", runtime.Scenes.Registry.Names)}");
+            return 2;
         }
 
-        var code = GameLoop.Run(runtime, backend, options, options.StartScene ?? PlaceholderScene.Name);
+        int code;
+        if (options.Headless)
+        {
+            using var backend = new HeadlessBackend();
+            code = GameLoop.Run(runtime, backend, options, start);
+        }
+        else
+        {
+            code = WindowHost.Run(runtime, options, start);
+        }
+
         Debug.RemoveSink(logSink);
         return code;
     }

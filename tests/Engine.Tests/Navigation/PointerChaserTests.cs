@@ -14,7 +14,7 @@ public class PointerChaserTests
     {
         using var h = new GameHarness(r => r.Register(new PhysicsPlaygroundScene()));
         h.LoadFirst(PhysicsPlaygroundScene.Name);
-        var chaser = PointerChaser.AddTo(new Vector3(-9f, 0f, 9f));
+        var chaser = h.FindComponent<PointerChaser>();
 
         // Aim through the playground's own main camera, the one the chaser reads.
         var camera = Camera.main!;

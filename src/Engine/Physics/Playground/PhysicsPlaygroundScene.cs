@@ -58,6 +58,9 @@ public sealed class PhysicsPlaygroundScene : ISceneBuilder
         player.GetComponent<MeshRenderer>()!.sharedMaterial = new Material(Palette.Purple);
         player.AddComponent<CharacterController>();
         player.AddComponent<PlaygroundWalker>();
+
+        // An agent on a navigation mesh baked from these colliders runs to the point under the mouse.
+        Navigation.Playground.PointerChaser.AddTo(new Vector3(-9f, 0f, 9f));
     }
 
     /// <summary>A cube primitive scaled to <paramref name="size"/> with a matching box collider.</summary>

@@ -1,7 +1,0 @@
-namespace MonsterArcade.Window.Tests;
-
-public class SmokeTests
-{
-    [Fact]
-    public void Builds() => Assert.True(true);
-}
