@@ -2,7 +2,6 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Storage;
 using MonsterArcade.Game.Core;
 using MonsterArcade.Game.MiniGames.Puzzle;
-using MonsterArcade.Game.Tests.MiniGames.Framework;
 
 namespace MonsterArcade.Game.Tests.MiniGames.Puzzle;
 
@@ -32,6 +31,8 @@ public class ArrowFacePlayTests
 
             var win = rig.Ui.WinLevelPopUp!;
             rig.Harness.RunUntil(() => win.gameObject.activeSelf, 60 * 4, "the win popup");
+            Assert.Equal("WIN LEVEL 1", win.titleWin!.text);
+            Assert.Equal(1, rig.Data.Func_GetLevelMiniGame(0));
             Assert.Equal(0, BoxyProgress.Entry(rig.Save, DifficultyLevel._0_Easy).m_CurrentMiniGameIndex);
             Assert.Equal(-1, BoxyProgress.Entry(rig.Save, DifficultyLevel._1_Normal).m_CurrentMiniGameIndex);
             Assert.False(rig.Save.m_IsFirstPlayBoxy);
@@ -75,13 +76,15 @@ public class ArrowFacePlayTests
 
         // The second face rolls in 0.5 s after the win, and the gem offer comes with it.
         rig.Harness.RunUntil(() => rig.Manager.m_BoxyEnemyController!.m_ArrowOfFateManager != first, 60 * 3, "the second face");
+        rig.Harness.RunUntil(() => rig.Ui.m_GemOfferUI!.activeSelf, 60 * 4, "the gem offer");
+        Assert.Equal(2, rig.Manager.m_CurrentGameCount);
+        var gold = rig.Save.gold;
+        rig.ClaimGemOffer();
+        Assert.Equal(gold + 300, rig.Save.gold);
         rig.WaitForTutorial();
         Assert.Equal(1, rig.Face.m_BoxFace);
-        Assert.True(rig.Ui.m_GemOfferUI!.activeSelf);
-        Assert.Equal(2, rig.Manager.m_CurrentGameCount);
-        rig.Ui.m_GemOfferUI.SetActive(false);
 
-        var gold = rig.Save.gold;
+        gold = rig.Save.gold;
         rig.LoseFace();
         var revival = rig.Ui.RevivalPopUp!;
         rig.Harness.RunUntil(() => revival.activeSelf, 60 * 6, "the revival offer");
@@ -92,8 +95,10 @@ public class ArrowFacePlayTests
         // The same face comes back and, this time, can be won.
         rig.WinFace();
         Assert.Equal(1, rig.Face.m_BoxFace);
-        rig.Harness.RunUntil(() => rig.Ui.WinLevelPopUp!.gameObject.activeSelf, 60 * 5, "the win popup");
+        var win = rig.Ui.WinLevelPopUp!;
+        rig.Harness.RunUntil(() => win.gameObject.activeSelf, 60 * 5, "the win popup");
+        Assert.Equal("WIN LEVEL 2", win.titleWin!.text);
         Assert.Equal(1, BoxyProgress.Entry(rig.Save, DifficultyLevel._0_Easy).m_CurrentMiniGameIndex);
-        Assert.Equal(0, rig.Ui.LoseLevelePopUp!.GetComponent<OpenCounter>()!.opens);
+        Assert.False(rig.Ui.LoseLevelePopUp!.activeSelf);
     }
 }

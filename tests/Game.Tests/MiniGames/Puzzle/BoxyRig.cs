@@ -12,7 +12,7 @@ using MonsterArcade.Game.MiniGames.Puzzle;
 using MonsterArcade.Game.MiniGames.Puzzle.Arrow;
 using MonsterArcade.Game.MiniGames.Puzzle.UI;
 using MonsterArcade.Game.Services;
-using MonsterArcade.Game.Tests.MiniGames.Framework;
+using MonsterArcade.Game.Meta.EndGame;
 using MonsterArcade.Sdk.Fakes;
 
 namespace MonsterArcade.Game.Tests.MiniGames.Puzzle;
@@ -35,7 +35,6 @@ internal sealed class BoxyRig : IDisposable
         
         // A returning player's start waits out the remote configuration and the app-open ad: about 11 s.
         Harness.RunUntil(() => Harness.Runtime.Scenes.ActiveScene.name == GameScenes.Home, 60 * 20, "the home scene");
-        InstallPopups();
     }
 
     public ISettingsStore Store { get; }
@@ -44,7 +43,9 @@ internal sealed class BoxyRig : IDisposable
 
     public GameHarness Harness { get; }
 
-    public GameSave Save => DataManagerNew.Instance!.gameSave;
+    public DataManagerNew Data => DataManagerNew.Instance!;
+
+    public GameSave Save => Data.gameSave;
 
     public S_GameBoxyManager Manager => Harness.FindComponent<S_GameBoxyManager>();
 
@@ -127,6 +128,13 @@ internal sealed class BoxyRig : IDisposable
         Harness.Step(2);
     }
 
+    /// <summary>Takes the gem offer's free first claim, which lets the game run on.</summary>
+    public void ClaimGemOffer()
+    {
+        Ui.m_GemOfferUI!.GetComponentInChildren<PopUpOfferDiamond>(true)!.Funt_FirstOfferDiamond();
+        Harness.Step();
+    }
+
     /// <summary>Wins the face in play: close its tutorial, aim, shoot on green, wait for the press.</summary>
     public void WinFace()
     {
@@ -153,28 +161,6 @@ internal sealed class BoxyRig : IDisposable
     {
         Time.timeScale = 1f;
         Harness.Dispose();
-    }
-
-    // The shared popups' templates stand in until the real ones are installed by the game root.
-    private static void InstallPopups()
-    {
-        var config = GameManager.ins!.uIConfig!;
-        TestPopups.Install(false);
-        foreach (var made in EngineObject.FindObjectsOfType<UIConfig>())
-        {
-            if (made != config)
-            {
-                config.PopUpShowRevival = made.PopUpShowRevival;
-                config.PopUpShowLose = made.PopUpShowLose;
-                config.PopUpShowWin = made.PopUpShowWin;
-            }
-        }
-
-        config.PopUpOfferGem = new Prefab("PopUpOfferGem", root =>
-        {
-            root.AddComponent<MonsterArcade.Engine.UI.RectTransform>();
-            root.SetActive(false);
-        });
     }
 
     private static bool NearGreenMiddle(S_ArrowOfFateManager face) =>
