@@ -4,6 +4,7 @@ using MonsterArcade.Engine.Diagnostics;
 using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.Scenes;
 using MonsterArcade.Game.Core.Config;
+using MonsterArcade.Game.Core.Effects;
 using MonsterArcade.Game.MiniGames.Framework;
 using MonsterArcade.Game.MiniGames.Puzzle.Data;
 using MonsterArcade.Game.MiniGames.Puzzle.Scene;
@@ -58,6 +59,7 @@ public sealed class PuzzleBoxScene : ISceneBuilder
         var maps = BoxyRooms.Templates();
         var data = LoadData(Rules(maps.Length), assetsRoot);
         BuildLights();
+        EnsureEffects();
 
         var audio = new GameObject("MiniGameAudio").AddComponent<S_MiniGameAudioManager>();
         MiniGameSoundTable.Fill(audio);
@@ -98,6 +100,15 @@ public sealed class PuzzleBoxScene : ISceneBuilder
         {
             Debug.LogError("Puzzle box: " + e.Message + "; a single practice level is played instead");
             return BoxyFallbackData.Create();
+        }
+    }
+
+    // The win's burst comes from the run's effect manager; a run that has none yet gets one that then stays.
+    private static void EnsureEffects()
+    {
+        if (EffectManager.Instance is null)
+        {
+            EffectTemplates.Fill(new GameObject("EffectManager").AddComponent<EffectManager>());
         }
     }
 
