@@ -20,6 +20,25 @@ public class BoxyManagerTests
     }
 
     [Fact]
+    public void A_scene_built_alone_plays_a_win_to_its_popup_without_a_save_or_an_error()
+    {
+        using var log = new LogCapture();
+        using var rig = new BoxyAloneRig();
+        var face = rig.Face;
+        rig.Play();
+        face.Func_StopRotateArrow();
+        var green = Array.FindIndex(face.m_SpinCol, c => c.activeSelf);
+        face.m_Arrow!.localRotation = System.Numerics.Quaternion.Euler(0f, 0f, 30f + ((green + 0.5f) * 120f / 9f));
+        rig.Harness.Step();
+        face.Func_ClickBtnArrow();
+
+        var win = rig.Ui.WinLevelPopUp!;
+        rig.Harness.RunUntil(() => win.gameObject.activeSelf, 60 * 6, "the win popup");
+        Assert.Equal("WIN LEVEL 1", win.titleWin!.text);
+        Assert.DoesNotContain(log.Lines, l => l.Contains("Exception", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void After_a_loss_neither_another_loss_nor_a_win_nor_a_face_out_of_play_changes_anything()
     {
         using var rig = new BoxyAloneRig();
