@@ -69,7 +69,7 @@ public class ArrowFacePlayTests
     [Fact]
     public void A_two_face_level_offers_gems_with_its_second_face_and_a_revival_that_rolls_the_lost_face_back_to_be_won()
     {
-        using var rig = new BoxyRig();
+        using var rig = new BoxyRig(prepare: (save, _) => save.list_Minigames[0].levelMapMiniGame[0] = 1);
         rig.Enter(MapDifficulty.easy, level: 1);
         rig.WinFace();
         var first = rig.Face;
