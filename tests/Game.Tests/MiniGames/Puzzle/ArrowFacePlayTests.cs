@@ -63,6 +63,8 @@ public class ArrowFacePlayTests
         rig.Harness.RunUntil(() => lose.activeSelf, 60 * 4, "the lose popup");
         Assert.False(rig.Ui.RevivalPopUp!.activeSelf);
         Assert.Equal(1, rig.Save.list_Minigames[rig.Save.currentMiniGame].dieCount[0]);
+        var death = Assert.Single(rig.Fakes.Analytics.Events, e => e.Name == "Level_Die");
+        Assert.EndsWith("_1_ArrowOfFate", Meta.Home.HomeRig.Param(death.Parameters, "minigame_diff_level_round"), StringComparison.Ordinal);
         Assert.Equal(-1, BoxyProgress.Entry(rig.Save, DifficultyLevel._0_Easy).m_CurrentMiniGameIndex);
     }
 
