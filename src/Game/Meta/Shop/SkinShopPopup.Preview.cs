@@ -1,0 +1,75 @@
+using System.Numerics;
+using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Rendering;
+using MonsterArcade.Game.Meta.Dressing;
+
+namespace MonsterArcade.Game.Meta.Shop;
+
+public static partial class SkinShopPopup
+{
+    public const string StageName = "ShopStage";
+
+    // The preview stands where the home character does; without one, left of the centre of the main camera's view.
+    private static void BuildPreview(ShopManager shop)
+    {
+        var home = HomeCharacter();
+        var stage = new GameObject(StageName);
+        if (home is not null)
+        {
+            stage.transform.position = home.transform.position;
+            stage.transform.rotation = home.transform.rotation;
+        }
+        else if (Camera.main is { } camera)
+        {
+            var forward = Flat(camera.transform.forward);
+            stage.transform.position = camera.transform.position + (forward * 6f) - (Flat(camera.transform.right) * 1.9f) - new Vector3(0f, 1.5f, 0f);
+            stage.transform.rotation = Quaternion.LookRotation(forward, Vector3.UnitY);
+        }
+
+        var spot = new GameObject("ShopLight");
+        spot.transform.SetParent(stage.transform, false);
+        spot.transform.localPosition = new Vector3(0f, 3.5f, -2f);
+        spot.transform.localRotation = Quaternion.Euler(50f, 0f, 0f);
+        var light = spot.AddComponent<Light>();
+        light.type = LightType.Point;
+        light.color = new Color(1f, 0.92f, 0.75f, 1f);
+        light.intensity = 1.2f;
+        light.range = 8f;
+
+        var disc = SkinModels.Part(PrimitiveType.Cylinder, "Pedestal", stage.transform, new Vector3(0f, -0.02f, 0f), new Vector3(1.6f, 0.05f, 1.6f), Palette.Yellow);
+        _ = disc;
+        var model = SkinModels.Character("ShopModel", stage.transform, Vector3.Zero);
+        shop.modelSkin = model.skin;
+        shop.posSpawnHead = model.posSpawnHead;
+        shop.posSpawnPets = model.posSpawnPets;
+        var body = model.gameObject;
+
+        // The preview is dressed by the shop; only the home character answers a re-dress of the characters.
+        EngineObject.DestroyImmediate(model);
+        var turner = stage.AddComponent<ModelShopController>();
+        turner.Model = body;
+
+        shop.playerManager = home;
+        shop.lightShops = home is null ? [stage] : [stage, home.gameObject];
+        stage.SetActive(false);
+    }
+
+    private static SkinPlayerManager? HomeCharacter()
+    {
+        foreach (var character in EngineObject.FindObjectsOfType<SkinPlayerManager>(true))
+        {
+            if (character.transform.root.name != StageName)
+            {
+                return character;
+            }
+        }
+
+        return null;
+    }
+
+    private static Vector3 Flat(Vector3 v)
+    {
+        var flat = new Vector3(v.X, 0f, v.Z);
+        return flat.LengthSquared() < 1e-6f ? Vector3.UnitZ : Vector3.Normalize(flat);
+    }
+}
