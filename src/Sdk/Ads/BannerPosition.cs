@@ -1,0 +1,11 @@
+namespace MonsterArcade.Sdk.Ads;
+
+public enum BannerPosition
+{
+    TopLeft,
+    TopCenter,
+    TopRight,
+    BottomLeft,
+    BottomCenter,
+    BottomRight,
+}

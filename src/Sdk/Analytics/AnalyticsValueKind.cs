@@ -1,0 +1,8 @@
+namespace MonsterArcade.Sdk.Analytics;
+
+public enum AnalyticsValueKind
+{
+    Text,
+    Integer,
+    Double,
+}

@@ -1,2 +1,0 @@
-namespace MonsterArcade.Sdk;
-internal static class SdkAssembly { }

@@ -1,0 +1,3 @@
+namespace MonsterArcade.Sdk.Consent;
+
+public sealed record ConsentError(int Code, string Message);

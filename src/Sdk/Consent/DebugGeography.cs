@@ -1,0 +1,8 @@
+namespace MonsterArcade.Sdk.Consent;
+
+public enum DebugGeography
+{
+    Disabled,
+    Eea,
+    NotEea,
+}

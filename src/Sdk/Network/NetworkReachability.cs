@@ -1,0 +1,8 @@
+namespace MonsterArcade.Sdk.Network;
+
+public enum NetworkReachability
+{
+    NotReachable,
+    ReachableViaCarrierDataNetwork,
+    ReachableViaLocalAreaNetwork,
+}

@@ -1,0 +1,8 @@
+namespace MonsterArcade.Sdk.RemoteConfig;
+
+public enum FetchOutcome
+{
+    Succeeded,
+    Cancelled,
+    Faulted,
+}
