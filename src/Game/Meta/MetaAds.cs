@@ -1,49 +1,33 @@
 using MonsterArcade.Engine.Diagnostics;
+using MonsterArcade.Game.Services;
 
 namespace MonsterArcade.Game.Meta;
 
-/// <summary>
-/// The ads and analytics the meta screens ask for. Until the ad wrapper is in the game no ad is available:
-/// a rewarded request answers with its closed action, an interstitial completes at once.
-/// </summary>
+/// <summary>The ad wrapper as the meta screens call it: a scene without the wrapper counts as no ad available.</summary>
 internal static class MetaAds
 {
-    /// <summary>Test stand-in for the ad wrapper: (reward, placement, placement2, closed) → handed over.</summary>
-    internal static Func<Action?, string, string, Action?, bool>? RewardedOverride;
-
-    /// <summary>Every analytics call made, as its name and arguments; read by tests.</summary>
-    internal static readonly List<string> Events = [];
-
-    public static bool ShowRewardedAd(Action? onReward, string placement, string placement2, Action? onClosed)
+    /// <summary>Exactly one of the actions runs, now or when the ad closes; without the wrapper the closed action runs at once.</summary>
+    public static void ShowRewardedAd(Action? onReward, string placement, string placement2, Action? onClosed)
     {
-        if (RewardedOverride is { } show)
+        if (MaxInstances.ins is { } ads)
         {
-            return show(onReward, placement, placement2, onClosed);
+            ads.ShowRewardedAd(onReward, placement, placement2, onClosed);
+            return;
         }
 
-        Debug.LogWarning("No rewarded ad for " + placement);
+        Debug.LogWarning("No ad wrapper: no rewarded ad for " + placement);
         onClosed?.Invoke();
-        return false;
     }
 
+    /// <summary>Shows an interstitial; <paramref name="onDone"/> runs once, at once without the wrapper.</summary>
     public static void ShowInterstitial(Action? onDone, string placement, bool skip)
     {
-        _ = placement;
-        _ = skip;
+        if (MaxInstances.ins is { } ads)
+        {
+            ads.ShowInterstitial(onDone, placement, skip);
+            return;
+        }
+
         onDone?.Invoke();
-    }
-
-    public static void Buy_Skin(string skinType, string currency) => Events.Add($"Buy_Skin {skinType} {currency}");
-
-    public static void LuckySpin(bool rewarded) => Events.Add($"LuckySpin {rewarded}");
-
-    public static void AdsReward_ClickButton(string placement) => Events.Add($"AdsReward_ClickButton {placement}");
-
-    public static void ShowWaitingAds()
-    {
-    }
-
-    public static void DisableWaitingAds()
-    {
     }
 }

@@ -1,37 +1,39 @@
+using MonsterArcade.Sdk.Fakes;
+
 namespace MonsterArcade.Game.Tests.Meta;
 
-/// <summary>A rewarded ad that is held open until the test finishes it, or is not available at all.</summary>
-internal sealed class FakeRewarded
+/// <summary>The fake SDK's rewarded ad, kept loaded unless the test says no ad is available.</summary>
+internal sealed class FakeRewarded(FakeFullscreenAd ad)
 {
-    private Action? reward;
-    private Action? closed;
+    private bool available = true;
 
-    public bool Available { get; set; } = true;
-
-    public List<string> Placements { get; } = [];
-
-    public bool Open => reward is not null || closed is not null;
-
-    public bool Show(Action? onReward, string placement, string placement2, Action? onClosed)
+    /// <summary>Whether a rewarded ad is loaded; a finished ad is replaced by a new one while this holds.</summary>
+    public bool Available
     {
-        Placements.Add(placement == placement2 ? placement : placement + "|" + placement2);
-        if (!Available)
+        get => available;
+        set
         {
-            onClosed?.Invoke();
-            return false;
+            available = value;
+            ad.Ready = value;
         }
-
-        reward = onReward;
-        closed = onClosed;
-        return true;
     }
 
-    /// <summary>Closes the ad on screen, after the reward was earned or not; exactly one action runs.</summary>
+    /// <summary>The placements of the ads shown, oldest first.</summary>
+    public List<string> Placements => ad.ShowRequests.ConvertAll(r => r.Placement);
+
+    /// <summary>Closes the ad on screen, watched to the end or not.</summary>
     public void Finish(bool rewarded)
     {
-        var action = rewarded ? reward : closed;
-        reward = null;
-        closed = null;
-        action?.Invoke();
+        ad.Display();
+        if (rewarded)
+        {
+            ad.GrantReward();
+        }
+
+        ad.Hide();
+        if (available)
+        {
+            ad.CompleteLoad();
+        }
     }
 }

@@ -5,7 +5,8 @@ using MonsterArcade.Engine.Storage;
 using MonsterArcade.Engine.UI;
 using MonsterArcade.Game.Core;
 using MonsterArcade.Game.Core.Save;
-using MonsterArcade.Game.Meta;
+using MonsterArcade.Game.Services;
+using MonsterArcade.Sdk.Fakes;
 
 namespace MonsterArcade.Game.Tests.Meta;
 
@@ -22,15 +23,32 @@ internal sealed class MetaRig : IDisposable
         Clock = new ManualClock(now ?? new DateTime(2026, 5, 4, 10, 0, 0, DateTimeKind.Local));
         Store = store ?? new MemorySettingsStore();
         Harness = new GameHarness(registry => registry.Register(Scene, _ => Build()), Store, Clock);
-        MetaAds.Events.Clear();
-        MetaAds.RewardedOverride = Ad.Show;
+        var services = GameServices.Current;
+        services.Use(Fakes.ToSet());
+        services.Config = new ServicesConfig();
+        services.IsEditor = false;
+        services.DevelopmentBuild = false;
         Harness.LoadFirst(Scene);
         Harness.Step();
         Data = DataManagerNew.Instance!;
         Data.LoadData();
         prepare?.Invoke(Data.gameSave);
         Data.SaveGame();
+
+        new GameObject(nameof(FirebaseManager)).AddComponent<FirebaseManager>().Init();
+        Harness.Step();
+        new GameObject(nameof(MaxInstances)).AddComponent<MaxInstances>();
+        Harness.RunUntil(() => Fakes.Ads.SdkKey is not null, 10, "the mediation SDK to start");
+        Fakes.Ads.FakeRewarded.CompleteLoad();
+        Ad = new FakeRewarded(Fakes.Ads.FakeRewarded);
+        Fakes.Analytics.Events.Clear();
     }
+
+    public FakeSdks Fakes { get; } = new();
+
+    /// <summary>True when an analytics event <paramref name="name"/> went out with exactly these "key=value" parameters.</summary>
+    public bool Sent(string name, params string[] parameters) =>
+        Fakes.Analytics.Events.Exists(e => e.Name == name && e.Parameters.Select(p => p.ToString()).SequenceEqual(parameters));
 
     public GameHarness Harness { get; }
     public ManualClock Clock { get; }
@@ -39,7 +57,7 @@ internal sealed class MetaRig : IDisposable
     public GameSave Save => Data.gameSave;
     public RecordingHome Home { get; private set; } = null!;
     public Canvas Canvas { get; private set; } = null!;
-    public FakeRewarded Ad { get; } = new();
+    public FakeRewarded Ad { get; }
 
     /// <summary>The record as last written to the store.</summary>
     public GameSave Stored => GameSaveCodec.FromJson(Store.GetString(SaveSlot.Key));
@@ -52,11 +70,7 @@ internal sealed class MetaRig : IDisposable
 
     public void StepSeconds(double seconds) => Harness.StepSeconds(seconds);
 
-    public void Dispose()
-    {
-        MetaAds.RewardedOverride = null;
-        Harness.Dispose();
-    }
+    public void Dispose() => Harness.Dispose();
 
     private void Build()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using MonsterArcade.Game.Core;
+using MonsterArcade.Game.Services;
 
 namespace MonsterArcade.Game.Meta.Shop;
 
@@ -38,7 +39,7 @@ public sealed partial class ShopManager
             return;
         }
 
-        MetaAds.Buy_Skin(category, "Gold");
+        FirebaseManager.Instance?.Buy_Skin(category, "Gold");
         page.BtnBuySkinRandom();
         _HomeManager.SettextCoin();
         funt_SetBtnBuyInteractable();
@@ -50,7 +51,7 @@ public sealed partial class ShopManager
         _HomeManager.SetBtnExitAllInteractable(false);
         _HomeManager.BtnSoundClick();
         var category = GetNameEventBuy();
-        MetaAds.AdsReward_ClickButton("skin_" + category);
+        FirebaseManager.Instance?.AdsReward_ClickButton("skin_" + category);
         var page = OpenPage;
         if (page is null || !page.canBuy || Data is not { } data || CurrentIDCategory == (int)SkinCategory.Pet)
         {
@@ -59,7 +60,7 @@ public sealed partial class ShopManager
         }
 
         _ = data;
-        MetaAds.ShowWaitingAds();
+        _waitingLoadAds?.ShowWaitingAds();
 
         // The reward belongs to the page the ad was asked for.
         MetaAds.ShowRewardedAd(() => ClaimAdSkin(page, category), "skin_" + category, "skin_" + category,
@@ -69,7 +70,7 @@ public sealed partial class ShopManager
     private void ClaimAdSkin(SkinManager page, string category)
     {
         SetActiveBtnBuy(false);
-        MetaAds.Buy_Skin(category, "VideoAds");
+        FirebaseManager.Instance?.Buy_Skin(category, "VideoAds");
         page.BtnBuySkinRandom();
         Data?.ChangeDiamond(1, "BuySkin", true);
         _HomeManager.SetGemEffect(AdGemOrigin, 1);

@@ -4,6 +4,7 @@ using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.UI;
 using MonsterArcade.Game.Core;
 using MonsterArcade.Game.Meta.Dressing;
+using MonsterArcade.Game.Services;
 
 namespace MonsterArcade.Game.Meta.Shop;
 
@@ -39,6 +40,9 @@ public sealed partial class ShopManager : MonoBehaviour
     public SkinPlayerManager? playerManager;
 
     public int _priceSkinBuy = 1000;
+
+    /// <summary>The waiting overlay shown while a rewarded ad is asked for.</summary>
+    public LoadingAdsManager? _waitingLoadAds;
     public List<GameObject> imageBgCategoryChoosing = [];
 
     private SkinManager? OpenPage => CurrentIDCategory >= 0 && CurrentIDCategory < skinManagers.Count ? skinManagers[CurrentIDCategory] : null;
@@ -51,7 +55,7 @@ public sealed partial class ShopManager : MonoBehaviour
     {
         SelectCategory(0);
         SetBgImgaeCategory(0);
-        MetaAds.DisableWaitingAds();
+        _waitingLoadAds?.DisableWaitingAds();
         funt_SetBtnBuyInteractable();
     }
 

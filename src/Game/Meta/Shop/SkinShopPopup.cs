@@ -50,6 +50,7 @@ public static partial class SkinShopPopup
         var root = MetaUi.Screen(Name, canvas);
         var shop = root.gameObject.AddComponent<ShopManager>();
         shop._HomeManager = MetaHome.Find(canvas);
+        shop._waitingLoadAds = EngineObject.FindObjectOfType<Services.LoadingAdsManager>(true);
         BuildPreview(shop);
 
         var panel = MetaUi.Card("Panel", root, new Vector2(400f, -20f), new Vector2(1040f, 960f)).rectTransform;

@@ -4,6 +4,7 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Tweening;
 using MonsterArcade.Game.Core;
 using MonsterArcade.Game.Meta.Dressing;
+using MonsterArcade.Game.Services;
 
 namespace MonsterArcade.Game.Meta.Spin;
 
@@ -20,7 +21,7 @@ public sealed partial class WheelSpinManager
         SetCanClickSpin(false);
         panelBlock?.SetActive(true);
         var r = Rng.Range(80, 110);
-        MetaAds.LuckySpin(false);
+        FirebaseManager.Instance?.LuckySpin(false);
         Turn(save.lastSpin > 0 ? r : FirstSpinSectors, OnFreeSpinStopped);
     }
 
@@ -120,7 +121,7 @@ public sealed partial class WheelSpinManager
         panelBlock?.SetActive(false);
         SetActiveBtnSpin();
         iHomeManager.SettextCoin();
-        MetaAds.LuckySpin(true);
+        FirebaseManager.Instance?.LuckySpin(true);
     }
 
     /// <summary>Takes the prize once.</summary>

@@ -1,6 +1,5 @@
 using MonsterArcade.Engine.UI;
 using MonsterArcade.Game.Core.Save;
-using MonsterArcade.Game.Meta;
 using MonsterArcade.Game.Meta.Shop;
 
 namespace MonsterArcade.Game.Tests.Meta.Shop;
@@ -56,7 +55,7 @@ public class SkinShopTests
         rig.StepSeconds(0.25);
         Assert.False(shop.waitRaindom);
         Assert.True(rig.Home.ExitsInteractable);
-        Assert.Contains("Buy_Skin Clothes Gold", MetaAds.Events);
+        Assert.True(rig.Sent("Buy_Skin", "skin_type=Clothes", "currency=Gold"));
     }
 
     public static TheoryData<int, bool> Balances => new()
@@ -110,7 +109,9 @@ public class SkinShopTests
 
         rig.StepSeconds(0.25 * lockedHair + 0.5);
         var stored = rig.Stored;
-        Assert.Equal(["skin_Hair"], rig.Ad.Placements);
+        Assert.Equal(available ? ["skin_Hair"] : [], rig.Ad.Placements);
+        Assert.True(rig.Sent("AdsReward_ClickButton", "placement=skin_Hair"));
+        Assert.Equal(rewarded, rig.Sent("Buy_Skin", "skin_type=Hair", "currency=VideoAds"));
         Assert.Equal(diamonds, stored.diamond);
         Assert.Equal(5000, stored.gold);
         Assert.Equal(lockedHair - unlocked, stored.listSkins_Head.Count(s => !s.isUnlock));

@@ -33,7 +33,7 @@ public class LuckySpinTests
         Assert.Equal("03:00:00", rig.Find(LuckySpinPopup.Countdown).GetComponent<Text>()!.text);
         Assert.True(rig.Shown(LuckySpinPopup.AdSpin));
         Assert.Equal(180f, ((wheel.spinWheel!.eulerAngles.Z % 360f) + 360f) % 360f, 1);
-        Assert.Contains("LuckySpin False", MetaAds.Events);
+        Assert.True(rig.Sent("LuckySpin", "isRewardAds=Free"));
 
         rig.Tap(LuckySpinPopup.Claim);
         Assert.Equal(200, rig.Stored.gold);
@@ -108,7 +108,7 @@ public class LuckySpinTests
         Assert.Equal(["Spin_Rw"], rig.Ad.Placements);
         Assert.Equal(rewarded, wheel.PrizePending);
         Assert.Equal(rewarded, rig.Shown(LuckySpinPopup.Claim));
-        Assert.Equal(rewarded, MetaAds.Events.Contains("LuckySpin True"));
+        Assert.Equal(rewarded, rig.Sent("LuckySpin", "isRewardAds=RewardAds"));
         var after = rig.Stored;
         Assert.Equal((before.lastSpin, before.lastdaySpin, before.canSpin), (after.lastSpin, after.lastdaySpin, after.canSpin));
     }
