@@ -66,7 +66,7 @@ public static class MetaUi
     }
 
     /// <summary>A pill button with an icon left of its caption.</summary>
-    public static Button IconButton(string name, Transform parent, Vector2 position, Vector2 size, string caption, Color colour, ProceduralShape icon, Color iconColour, Action onClick)
+    public static Button IconButton(string name, Transform parent, Vector2 position, Vector2 size, string caption, Color colour, ProceduralShape icon, Color iconColour, Action? onClick)
     {
         var button = UiFactory.CreateButton(name, parent, position, size, caption, colour, onClick);
         var text = button.transform.Find("Text") as RectTransform;
