@@ -12,9 +12,9 @@ namespace MonsterArcade.Game.Meta;
 /// </summary>
 public static class MetaUi
 {
-    public static readonly Color Night = new(0.16f, 0.11f, 0.27f, 0.97f);
+    public static readonly Color Night = new(0.16f, 0.11f, 0.27f, 1f);
     public static readonly Color Deep = new(0.09f, 0.06f, 0.16f, 1f);
-    public static readonly Color Dim = new(0.03f, 0.02f, 0.07f, 0.7f);
+    public static readonly Color Dim = new(0.06f, 0.03f, 0.12f, 0.85f);
     public static readonly Color Tile = new(0.27f, 0.2f, 0.42f, 1f);
     public static readonly Color Shade = new(0.05f, 0.03f, 0.1f, 0.7f);
     public static readonly Color Gold = Palette.Yellow;

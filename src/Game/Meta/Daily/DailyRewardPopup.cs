@@ -79,14 +79,15 @@ public static class DailyRewardPopup
         card.bg_CurrentDaily = glow;
         var top = size.Y * 0.5f;
         card.txtValueDay = MetaUi.Label("DayLabel", current.transform, new Vector2(0f, top - 40f), new Vector2(size.X, 56f), "", 40, Palette.Default);
-        var gemRow = gems > 0 ? -40f : 0f;
-        card.imageCoin = MetaUi.Icon("Coin", current.transform, new Vector2(0f, 20f + gemRow + (gems > 0 ? 150f : 0f)), size.X * 0.34f, MetaUi.Gold, ProceduralShapes.Coin);
-        card.txtValueGold = MetaUi.Label("Gold", current.transform, new Vector2(0f, -70f + gemRow + (gems > 0 ? 150f : 0f)), new Vector2(size.X, 56f), "", 44, MetaUi.Gold);
-        card.imageDiamond = MetaUi.Icon("Gem", current.transform, new Vector2(-70f, -150f), size.X * 0.26f, MetaUi.Gem, ProceduralShapes.Gem);
-        card.txtValueGem = MetaUi.Label("Gems", current.transform, new Vector2(60f, -150f), new Vector2(200f, 56f), "", 44, MetaUi.Gem);
-        if (gems > 0)
+        var big = gems > 0;
+        card.imageCoin = MetaUi.Icon("Coin", current.transform, new Vector2(0f, big ? 140f : 20f), size.X * (big ? 0.3f : 0.34f), MetaUi.Gold, ProceduralShapes.Coin);
+        card.txtValueGold = MetaUi.Label("Gold", current.transform, new Vector2(0f, big ? 50f : -70f), new Vector2(size.X, 56f), "", 44, MetaUi.Gold);
+        card.imageDiamond = MetaUi.Icon("Gem", current.transform, new Vector2(-60f, -50f), size.X * 0.24f, MetaUi.Gem, ProceduralShapes.Gem);
+        card.txtValueGem = MetaUi.Label("Gems", current.transform, new Vector2(60f, -50f), new Vector2(200f, 56f), "", 44, MetaUi.Gem);
+        if (big)
         {
-            MetaUi.Label("Bonus", current.transform, new Vector2(0f, -230f), new Vector2(size.X, 48f), "+ new outfit", 32, Palette.Teal);
+            MetaUi.Icon("Outfit", current.transform, new Vector2(0f, -160f), 90f, Palette.Teal, ProceduralShapes.Gift);
+            MetaUi.Label("Bonus", current.transform, new Vector2(0f, -235f), new Vector2(size.X, 48f), "+ new outfit", 32, Palette.Teal);
         }
 
         var pass = UiFactory.CreateImage("Pass", current.transform, Vector2.Zero, size, MetaUi.Shade, ProceduralShapes.RoundedRect(0.12f));

@@ -63,6 +63,7 @@ public static partial class LuckySpinPopup
         var countdown = MetaUi.Label("Countdown", panel, new Vector2(330f, 80f), new Vector2(560f, 80f), "", 64, Palette.Yellow);
         countdown.fontStyle = FontStyle.Bold;
         manager.txt_TimeWaiting = countdown;
+        MetaUi.Label("Rule", panel, new Vector2(330f, -230f), new Vector2(600f, 50f), "One free spin every 3 hours", 32, Palette.Stone);
 
         var block = UiFactory.CreateImage("PanelBlock", root, Vector2.Zero, Vector2.Zero, Color.clear);
         block.rectTransform.Stretch();
@@ -101,7 +102,8 @@ public static partial class LuckySpinPopup
         sector.value = value;
         (sector.iconSpin, sector.iconSpinColour) = PrizeIcon(type);
         (sector.iconGold, sector.iconGoldColour) = PrizeIcon(SpinSectorType.Gold);
-        sector.icon = MetaUi.Icon("Icon", holder, new Vector2(0f, WheelSize * 0.3f), 90f, sector.iconSpinColour, ProceduralShapes.Circle);
+        // The pet picture is shown at twice its size, so it starts at half.
+        sector.icon = MetaUi.Icon("Icon", holder, new Vector2(0f, WheelSize * 0.3f), type == SpinSectorType.Skin ? 50f : 90f, sector.iconSpinColour, ProceduralShapes.Circle);
         sector.txtValue = MetaUi.Label("Value", holder, new Vector2(0f, WheelSize * 0.17f), new Vector2(160f, 60f), "", 44, Palette.Default);
         return sector;
     }
