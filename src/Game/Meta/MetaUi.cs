@@ -28,6 +28,27 @@ public static class MetaUi
         return root;
     }
 
+    /// <summary>Shows the screen <paramref name="name"/> of <paramref name="canvas"/> on top, building it the first time.</summary>
+    public static T Open<T>(Transform canvas, string name, Func<Transform, T> build)
+        where T : Component
+    {
+        var screen = canvas.Find(name)?.GetComponent<T>() ?? build(canvas);
+        screen.gameObject.SetActive(true);
+        screen.transform.SetAsLastSibling();
+        return screen;
+    }
+
+    /// <summary>A close button that clicks and hides <paramref name="screen"/> when <paramref name="mayClose"/> allows.</summary>
+    public static Button CloseScreen(Transform parent, Vector2 position, GameObject screen, IMetaHome home, Func<bool>? mayClose = null) =>
+        Close(parent, position, () =>
+        {
+            if (mayClose is null || mayClose())
+            {
+                home.BtnSoundClick();
+                screen.SetActive(false);
+            }
+        });
+
     /// <summary>A dimmed backdrop that also swallows taps meant for the screen below.</summary>
     public static Image Backdrop(Transform parent)
     {

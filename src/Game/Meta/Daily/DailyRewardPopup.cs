@@ -23,13 +23,7 @@ public static class DailyRewardPopup
     public static string Card(int day) => Panel + "/Day" + day;
 
     /// <summary>Opens the panel on <paramref name="canvas"/>, building it the first time.</summary>
-    public static DailyRewardController Open(Transform canvas)
-    {
-        var panel = canvas.Find(Name)?.GetComponent<DailyRewardController>() ?? Build(canvas);
-        panel.gameObject.SetActive(true);
-        panel.transform.SetAsLastSibling();
-        return panel;
-    }
+    public static DailyRewardController Open(Transform canvas) => MetaUi.Open(canvas, Name, Build);
 
     private static DailyRewardController Build(Transform canvas)
     {
@@ -39,11 +33,7 @@ public static class DailyRewardPopup
         controller.iHomeManager = MetaHome.Find(canvas);
         var panel = MetaUi.Card("Panel", root, new Vector2(0f, -10f), new Vector2(1500f, 960f)).rectTransform;
         MetaUi.Title(panel, new Vector2(0f, 405f), "DAILY REWARD");
-        MetaUi.Close(panel, new Vector2(700f, 430f), () =>
-        {
-            controller.iHomeManager.BtnSoundClick();
-            root.gameObject.SetActive(false);
-        });
+        MetaUi.CloseScreen(panel, new Vector2(700f, 430f), root.gameObject, controller.iHomeManager);
 
         var x2 = MetaUi.IconButton("BtnClaimX2", panel, new Vector2(240f, -380f), new Vector2(420f, 120f), "CLAIM x2", Palette.Green, ProceduralShapes.Video, Palette.Default, controller.BtnClaimDailyReward_X2);
         controller.rectTransforms.Add((RectTransform)x2.transform);

@@ -16,26 +16,16 @@ public static class OffersPopup
     public const string Close = Panel + "/Close";
 
     /// <summary>Opens the offers on <paramref name="canvas"/>, building them the first time.</summary>
-    public static GameObject Open(Transform canvas)
-    {
-        var root = canvas.Find(Name)?.gameObject ?? Build(canvas);
-        root.SetActive(true);
-        root.transform.SetAsLastSibling();
-        return root;
-    }
+    public static GameObject Open(Transform canvas) => MetaUi.Open(canvas, Name, Build).gameObject;
 
-    private static GameObject Build(Transform canvas)
+    private static Transform Build(Transform canvas)
     {
         var root = MetaUi.Screen(Name, canvas);
         var home = MetaHome.Find(canvas);
         MetaUi.Backdrop(root);
         var panel = MetaUi.Card("Panel", root, Vector2.Zero, new Vector2(1300f, 820f)).rectTransform;
         MetaUi.Title(panel, new Vector2(0f, 330f), "OFFERS");
-        MetaUi.Close(panel, new Vector2(600f, 360f), () =>
-        {
-            home.BtnSoundClick();
-            root.gameObject.SetActive(false);
-        });
+        MetaUi.CloseScreen(panel, new Vector2(600f, 360f), root.gameObject, home);
 
         var coins = Offer(panel, "CoinOffer", new Vector2(-300f, -40f), ProceduralShapes.Coin, MetaUi.Gold, "GOLD", out var coinText, out var coinButton);
         var coin = coins.AddComponent<T_OfferCoinManager>();
@@ -50,7 +40,7 @@ public static class OffersPopup
         gem._txtCoundDiamond = gemText;
         gem.originEffect_1 = (RectTransform)gemButton.transform;
         gemButton.onClick.AddPersistentListener(gem.Func_GetRewardDiamond);
-        return root.gameObject;
+        return root;
     }
 
     private static GameObject Offer(RectTransform panel, string name, Vector2 position, ProceduralShape icon, Color colour, string caption, out Text amount, out Button button)

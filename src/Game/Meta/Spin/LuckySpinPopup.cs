@@ -30,13 +30,7 @@ public static partial class LuckySpinPopup
     public static string Sector(int index) => $"{Panel}/Wheel/Sector{index}";
 
     /// <summary>Opens the lucky spin on <paramref name="canvas"/>, building it the first time.</summary>
-    public static WheelSpinManager Open(Transform canvas)
-    {
-        var wheel = canvas.Find(Name)?.GetComponent<WheelSpinManager>() ?? Build(canvas);
-        wheel.gameObject.SetActive(true);
-        wheel.transform.SetAsLastSibling();
-        return wheel;
-    }
+    public static WheelSpinManager Open(Transform canvas) => MetaUi.Open(canvas, Name, Build);
 
     private static WheelSpinManager Build(Transform canvas)
     {
@@ -46,14 +40,8 @@ public static partial class LuckySpinPopup
         manager.iHomeManager = MetaHome.Find(canvas);
         var panel = MetaUi.Card("Panel", root, new Vector2(0f, -10f), new Vector2(1500f, 960f)).rectTransform;
         MetaUi.Title(panel, new Vector2(330f, 330f), "LUCKY SPIN", 80);
-        MetaUi.Close(panel, new Vector2(700f, 430f), () =>
-        {
-            if (!manager.IsTurning && !manager.PrizePending)
-            {
-                manager.iHomeManager.BtnSoundClick();
-                root.gameObject.SetActive(false);
-            }
-        });
+        // The wheel cannot be left while it turns or while its prize waits to be claimed.
+        MetaUi.CloseScreen(panel, new Vector2(700f, 430f), root.gameObject, manager.iHomeManager, () => !manager.IsTurning && !manager.PrizePending);
         BuildWheel(manager, panel);
 
         var free = UiFactory.CreateButton("BtnSpin", panel, new Vector2(330f, -60f), new Vector2(440f, 140f), "FREE SPIN", Palette.Green, manager.Func_Spin);
