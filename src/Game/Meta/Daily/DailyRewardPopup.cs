@@ -25,6 +25,9 @@ public static class DailyRewardPopup
     /// <summary>Opens the panel on <paramref name="canvas"/>, building it the first time.</summary>
     public static DailyRewardController Open(Transform canvas) => MetaUi.Open(canvas, Name, Build);
 
+    /// <summary>Builds the screen on <paramref name="canvas"/> hidden, for a scene that shows it itself; once per canvas.</summary>
+    public static DailyRewardController Create(Transform canvas) => canvas.Find(Name)?.GetComponent<DailyRewardController>() ?? Build(canvas);
+
     private static DailyRewardController Build(Transform canvas)
     {
         var root = MetaUi.Screen(Name, canvas);

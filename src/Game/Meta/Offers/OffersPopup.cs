@@ -27,23 +27,14 @@ public static class OffersPopup
         MetaUi.Title(panel, new Vector2(0f, 330f), "OFFERS");
         MetaUi.CloseScreen(panel, new Vector2(600f, 360f), root.gameObject, home);
 
-        var coins = Offer(panel, "CoinOffer", new Vector2(-300f, -40f), ProceduralShapes.Coin, MetaUi.Gold, "GOLD", out var coinText, out var coinButton);
-        var coin = coins.AddComponent<T_OfferCoinManager>();
-        coin.uIHomeManager = home;
-        coin._txtCoundCoin = coinText;
-        coin.originEffect_1 = (RectTransform)coinButton.transform;
-        coinButton.onClick.AddPersistentListener(coin.Func_GetCoinRw);
-
-        var gems = Offer(panel, "GemOffer", new Vector2(300f, -40f), ProceduralShapes.Gem, MetaUi.Gem, "GEMS", out var gemText, out var gemButton);
-        var gem = gems.AddComponent<T_OfferGemManager>();
-        gem.uIHomeManager = home;
-        gem._txtCoundDiamond = gemText;
-        gem.originEffect_1 = (RectTransform)gemButton.transform;
-        gemButton.onClick.AddPersistentListener(gem.Func_GetRewardDiamond);
+        var coin = Offer(panel, "CoinOffer", new Vector2(-300f, -40f), ProceduralShapes.Coin, MetaUi.Gold, "GOLD", out var coinText);
+        HomeOffers.AddCoinOffer(coin, canvas, coinText);
+        var gem = Offer(panel, "GemOffer", new Vector2(300f, -40f), ProceduralShapes.Gem, MetaUi.Gem, "GEMS", out var gemText);
+        HomeOffers.AddGemOffer(gem, canvas, gemText);
         return root;
     }
 
-    private static GameObject Offer(RectTransform panel, string name, Vector2 position, ProceduralShape icon, Color colour, string caption, out Text amount, out Button button)
+    private static Button Offer(RectTransform panel, string name, Vector2 position, ProceduralShape icon, Color colour, string caption, out Text amount)
     {
         var card = UiFactory.CreateImage(name, panel, position, new Vector2(520f, 560f), MetaUi.Tile, ProceduralShapes.RoundedRect(0.1f));
         card.raycastTarget = false;
@@ -51,7 +42,6 @@ public static class OffersPopup
         MetaUi.Icon("Icon", card.transform, new Vector2(0f, 60f), 200f, colour, icon);
         amount = MetaUi.Label("Amount", card.transform, new Vector2(0f, -100f), new Vector2(480f, 90f), "", 72, colour);
         amount.fontStyle = FontStyle.Bold;
-        button = MetaUi.IconButton("BtnGet", card.transform, new Vector2(0f, -210f), new Vector2(360f, 110f), "GET", Palette.Green, ProceduralShapes.Video, Palette.Default, null);
-        return card.gameObject;
+        return MetaUi.IconButton("BtnGet", card.transform, new Vector2(0f, -210f), new Vector2(360f, 110f), "GET", Palette.Green, ProceduralShapes.Video, Palette.Default, null);
     }
 }

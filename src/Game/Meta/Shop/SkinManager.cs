@@ -32,7 +32,10 @@ public sealed class SkinManager : MonoBehaviour
 
     protected override void OnEnable() => currentPage = 0;
 
-    // A sequence stopped by hiding the page must not leave the shop locked.
+    // The skins still in the draw of a running sequence; the last one left is the one paid for.
+    private List<int>? drawing;
+
+    // Hiding the page stops its sequence: the paid unlock is settled at once and the shop is not left locked.
     protected override void OnDisable()
     {
         if (canBuy)
@@ -40,6 +43,15 @@ public sealed class SkinManager : MonoBehaviour
             return;
         }
 
+        if (drawing is { Count: > 0 } left)
+        {
+            var winner = left[Rng.Range(0, left.Count)];
+            DataManagerNew.Instance?.UnlockSkin(IDCategorySkin, winner);
+            shopManager?.SetModelSkin(IDCategorySkin, winner);
+            GetBtnBuySkin(winner)?.RefreshBtn();
+        }
+
+        drawing = null;
         canBuy = true;
         if (shopManager is not null)
         {
@@ -141,6 +153,7 @@ public sealed class SkinManager : MonoBehaviour
 
         SetBgImgaeCategory(-1);
         var left = GetUnlockSkin();
+        drawing = left;
         while (left.Count >= 2)
         {
             var k = Rng.Range(0, left.Count);
@@ -157,6 +170,7 @@ public sealed class SkinManager : MonoBehaviour
             shop?._HomeManager.SoundSkin_Unlock();
             shop?.SetActiveBtnBuy(true);
             var winner = left[0];
+            drawing = null;
             var button = GetBtnBuySkin(winner);
             if (button is not null)
             {
@@ -175,6 +189,7 @@ public sealed class SkinManager : MonoBehaviour
             }
         }
 
+        drawing = null;
         shop?.Funt_SetCheckActiveBtnBuy(IDCategorySkin);
         Debug.Log("buyy");
         canBuy = true;

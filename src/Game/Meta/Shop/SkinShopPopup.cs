@@ -34,7 +34,7 @@ public static partial class SkinShopPopup
     /// <summary>Opens the shop on <paramref name="canvas"/>, building it the first time.</summary>
     public static ShopManager Open(Transform canvas)
     {
-        var shop = canvas.Find(Name)?.GetComponent<ShopManager>() ?? Build(canvas);
+        var shop = Create(canvas);
         shop._HomeManager.ShowDefaultHome(false);
         shop.SetLightShop(false);
         shop.SetSkin(0);
@@ -44,6 +44,9 @@ public static partial class SkinShopPopup
         shop.transform.SetAsLastSibling();
         return shop;
     }
+
+    /// <summary>Builds the shop on <paramref name="canvas"/> hidden, once per canvas; build the home character first, the preview stands in its place.</summary>
+    public static ShopManager Create(Transform canvas) => canvas.Find(Name)?.GetComponent<ShopManager>() ?? Build(canvas);
 
     private static ShopManager Build(Transform canvas)
     {

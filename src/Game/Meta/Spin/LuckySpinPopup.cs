@@ -32,6 +32,9 @@ public static partial class LuckySpinPopup
     /// <summary>Opens the lucky spin on <paramref name="canvas"/>, building it the first time.</summary>
     public static WheelSpinManager Open(Transform canvas) => MetaUi.Open(canvas, Name, Build);
 
+    /// <summary>Builds the screen on <paramref name="canvas"/> hidden, for a scene that shows it itself; once per canvas.</summary>
+    public static WheelSpinManager Create(Transform canvas) => canvas.Find(Name)?.GetComponent<WheelSpinManager>() ?? Build(canvas);
+
     private static WheelSpinManager Build(Transform canvas)
     {
         var root = MetaUi.Screen(Name, canvas);

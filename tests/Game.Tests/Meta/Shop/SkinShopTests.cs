@@ -191,6 +191,49 @@ public class SkinShopTests
     }
 
     [Fact]
+    public void AnUnlockCutShortByLeavingTheScreenStillDeliversThePaidSkin()
+    {
+        using var rig = new MetaRig(prepare: ClothesLocked(1000, 2, 4, 6, 8));
+        var shop = SkinShopPopup.Open(rig.Canvas.transform);
+        rig.Harness.Step();
+        rig.Tap(SkinShopPopup.BuyGold);
+        rig.StepSeconds(0.3);
+
+        rig.Canvas.gameObject.SetActive(false);
+        var stored = rig.Stored;
+        Assert.Equal(0, stored.gold);
+        var won = Assert.Single(new[] { 2, 4, 6, 8 }, i => stored.listSkins_Clothers[i].isUnlock);
+        Assert.Equal(won, stored.idSkin_Clothers);
+        Assert.False(shop.waitRaindom);
+        Assert.True(rig.Home.ExitsInteractable);
+
+        rig.Canvas.gameObject.SetActive(true);
+        rig.StepSeconds(2);
+        Assert.Equal(1, new[] { 2, 4, 6, 8 }.Count(i => rig.Stored.listSkins_Clothers[i].isUnlock));
+    }
+
+    [Fact]
+    public void AShopBuiltWithTheHomeSceneStandsItsPreviewWhereTheHomeCharacterIs()
+    {
+        using var rig = new MetaRig();
+        var character = MonsterArcade.Game.Meta.Dressing.SkinModels.Character("HomeCharacter", null, new System.Numerics.Vector3(-1.7f, 0f, 0.5f));
+        var shop = SkinShopPopup.Create(rig.Canvas.transform);
+        Assert.False(shop.gameObject.activeSelf);
+
+        SkinShopPopup.Open(rig.Canvas.transform);
+        rig.Harness.Step();
+        var stage = rig.Harness.Find(SkinShopPopup.StageName);
+        Assert.Equal(character.transform.position, stage.transform.position);
+        Assert.True(stage.activeSelf);
+        Assert.False(character.gameObject.activeSelf);
+        Assert.Same(character, shop.playerManager);
+
+        rig.Tap(SkinShopPopup.Exit);
+        Assert.False(stage.activeSelf);
+        Assert.True(character.gameObject.activeSelf);
+    }
+
+    [Fact]
     public void ThePreviewTurnsWithTheDragInsideItsLimits()
     {
         using var rig = new MetaRig();
