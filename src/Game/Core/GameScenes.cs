@@ -1,4 +1,5 @@
 using MonsterArcade.Engine.Scenes;
+using MonsterArcade.Game.Meta.EndGame.Demo;
 
 namespace MonsterArcade.Game.Core;
 
@@ -20,5 +21,8 @@ public static class GameScenes
         {
             registry.Register(new HomePlaceholderScene());
         }
+
+        // A small scene that wins or loses on command, to play the shared end-of-game popups.
+        EndGameDemoScene.Register(registry);
     }
 }

@@ -1,6 +1,7 @@
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Scenes;
 using MonsterArcade.Engine.UI;
+using MonsterArcade.Game.Meta.EndGame;
 using MonsterArcade.Game.Services;
 
 namespace MonsterArcade.Game.Core;
@@ -27,6 +28,7 @@ public sealed class LoadingScene : ISceneBuilder
         var uiConfig = new GameObject("UIConfig");
         uiConfig.transform.SetParent(root.transform, false);
         gameManager.uIConfig = uiConfig.AddComponent<UIConfig>();
+        EndGamePopups.Install(gameManager.uIConfig);
 
         var console = new GameObject("DebugConsole");
         console.transform.SetParent(root.transform, false);
