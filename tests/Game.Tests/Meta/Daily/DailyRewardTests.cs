@@ -136,6 +136,36 @@ public class DailyRewardTests
         }
     }
 
+    public static TheoryData<int, bool> PlayDays => new()
+    {
+        // days played before today, a claim possible today
+        { 1, true },
+        { 6, true },
+        { 7, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(PlayDays))]
+    public void ClaimsComeOnlyOnTheFirstSevenPlayDays(int played, bool open)
+    {
+        var store = new MemorySettingsStore();
+        var day = new DateTime(2026, 5, 4, 10, 0, 0, DateTimeKind.Local);
+        using (new MetaRig(day, save =>
+        {
+            save.daysPlayed = played;
+            save.canGetDailyReward = false;
+        }, store))
+        {
+        }
+
+        using var rig = new MetaRig(day.AddDays(1), store: store);
+        var panel = DailyRewardPopup.Open(rig.Canvas.transform);
+        rig.Harness.Step();
+        Assert.Equal(open, rig.Shown(DailyRewardPopup.Claim));
+        panel.BtnClaimDailyReward();
+        Assert.Equal(open ? 1 : 0, rig.Stored.dailyReward);
+    }
+
     [Fact]
     public void ACardShowsOnlyTheAmountsItPays()
     {
