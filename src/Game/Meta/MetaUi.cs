@@ -12,8 +12,8 @@ namespace MonsterArcade.Game.Meta;
 /// </summary>
 public static class MetaUi
 {
-    public static readonly Color Night = new(0.16f, 0.11f, 0.27f, 1f);
-    public static readonly Color Deep = new(0.09f, 0.06f, 0.16f, 1f);
+    public static readonly Color Night = new(0.19f, 0.13f, 0.32f, 1f);
+    public static readonly Color Rim = new(0.42f, 0.3f, 0.68f, 1f);
     public static readonly Color Dim = new(0.06f, 0.03f, 0.12f, 0.85f);
     public static readonly Color Tile = new(0.27f, 0.2f, 0.42f, 1f);
     public static readonly Color Shade = new(0.05f, 0.03f, 0.1f, 0.7f);
@@ -57,8 +57,15 @@ public static class MetaUi
         return back;
     }
 
-    public static Image Card(string name, Transform parent, Vector2 position, Vector2 size) =>
-        UiFactory.CreateImage(name, parent, position, size, Night, ProceduralShapes.RoundedRect(0.06f));
+    /// <summary>A card with a lighter rim, so it stands out on the home's night sky of the same purple.</summary>
+    public static Image Card(string name, Transform parent, Vector2 position, Vector2 size)
+    {
+        var rim = UiFactory.CreateImage(name, parent, position, size, Rim, ProceduralShapes.RoundedRect(0.06f));
+        var face = UiFactory.CreateImage("Face", rim.transform, Vector2.Zero, Vector2.Zero, Night, ProceduralShapes.RoundedRect(0.06f));
+        face.rectTransform.Stretch(8f);
+        face.raycastTarget = false;
+        return rim;
+    }
 
     public static Text Title(Transform parent, Vector2 position, string text, int size = 72)
     {

@@ -27,7 +27,12 @@ public sealed class SkinManager : MonoBehaviour
     protected override void Start()
     {
         shopManager ??= GetComponentInParent<ShopManager>(true);
-        SetIdSkinCategory();
+
+        // A sequence already running owns the frames.
+        if (canBuy)
+        {
+            SetIdSkinCategory();
+        }
     }
 
     protected override void OnEnable() => currentPage = 0;
@@ -102,6 +107,8 @@ public sealed class SkinManager : MonoBehaviour
 
     public void BtnBuySkinRandom()
     {
+        // A page asked to unlock before its first frame has not looked for its shop yet.
+        shopManager ??= GetComponentInParent<ShopManager>(true);
         if (canBuy)
         {
             StartCoroutine(RandomUnlockRoutine());

@@ -72,7 +72,9 @@ public static partial class SkinShopPopup
         int[] counts = [data?.arrayDataSkin_Clothers.Count ?? 0, data?.arrayDataSkin_Head.Count ?? 0, data?.arrayDataSkin_Pets.Count ?? 0];
         for (var c = 0; c < counts.Length; c++)
         {
-            shop.skinManagers.Add(BuildPage(panel, c, counts[c]));
+            var page = BuildPage(panel, c, counts[c]);
+            page.shopManager = shop;
+            shop.skinManagers.Add(page);
         }
 
         shop.BtnBuy = MetaUi.IconButton("BtnBuy", panel, new Vector2(-230f, -380f), new Vector2(400f, 120f),
@@ -134,6 +136,7 @@ public static partial class SkinShopPopup
         skin.icon = icon;
         skin.highlight = highlight.gameObject;
         skin.lockImage = shade.gameObject;
+        skin.skinManager = grid.GetComponentInParent<SkinManager>(true);
         var button = frame.gameObject.AddComponent<Button>();
         button.pressedScale = 0.94f;
         button.onClick.AddPersistentListener(skin.BtnChooseSkin);

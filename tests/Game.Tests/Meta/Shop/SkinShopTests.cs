@@ -191,6 +191,24 @@ public class SkinShopTests
     }
 
     [Fact]
+    public void AnUnlockAskedForBeforeThePagesFirstFrameRunsInFull()
+    {
+        using var rig = new MetaRig(prepare: ClothesLocked(1000, 3, 5));
+        var shop = SkinShopPopup.Open(rig.Canvas.transform);
+        shop.BtnCategory(0);
+        shop.BtnBuySkinCategory();
+        Assert.True(shop.waitRaindom);
+
+        rig.StepSeconds(1);
+        var won = rig.Save.idSkin_Clothers;
+        Assert.Contains(won, new[] { 3, 5 });
+        Assert.Equal(1, rig.Home.Calls.Count(c => c == "random"));
+        Assert.True(rig.Shown(SkinShopPopup.Skin(0, won) + "/Highlight"));
+        Assert.False(rig.Shown(SkinShopPopup.Skin(0, 0) + "/Highlight"));
+        Assert.False(shop.waitRaindom);
+    }
+
+    [Fact]
     public void AnUnlockCutShortByLeavingTheScreenStillDeliversThePaidSkin()
     {
         using var rig = new MetaRig(prepare: ClothesLocked(1000, 2, 4, 6, 8));
