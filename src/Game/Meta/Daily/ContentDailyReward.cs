@@ -21,6 +21,7 @@ public sealed class ContentDailyReward : MonoBehaviour
     public Image? bg_CurrentDaily;
     public Image? bg_pass;
     public Image? iconPet;
+    public DailyCardType typeDaily;
 
     /// <summary>Shows the day number and the amounts the card pays; no mark.</summary>
     public void InitDaily(int day)
