@@ -38,7 +38,7 @@ public sealed class MetaDemoDriver : MonoBehaviour
                 OffersPopup.Open(canvas);
                 break;
             case MetaDemoScreen.GemOffer:
-                Instantiate(GemOfferPopup.Template, canvas);
+                Instantiate(EndGame.EndGamePopups.OfferGem, canvas).SetActive(true);
                 break;
         }
     }

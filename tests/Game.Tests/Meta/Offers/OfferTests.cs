@@ -1,5 +1,6 @@
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.UI;
+using MonsterArcade.Game.Meta.EndGame;
 using MonsterArcade.Game.Meta.Offers;
 
 namespace MonsterArcade.Game.Tests.Meta.Offers;
@@ -8,23 +9,31 @@ public class OfferTests
 {
     private static PopUpOfferDiamond ShowGemOffer(MetaRig rig)
     {
-        var popup = EngineObject.Instantiate(GemOfferPopup.Template, rig.Canvas.transform).GetComponent<PopUpOfferDiamond>()!;
-        rig.Harness.Step();
+        var popup = EngineObject.Instantiate(EndGamePopups.OfferGem, rig.Canvas.transform).GetComponent<PopUpOfferDiamond>()!;
+        popup.gameObject.SetActive(true);
+        rig.StepSeconds(0.5);
         return popup;
     }
 
-    private static string Path(PopUpOfferDiamond popup, string child) => popup.gameObject.name + "/" + child;
+    private static string Path(PopUpOfferDiamond popup, string child) => popup.gameObject.name + "/Panel/" + child;
+
+    private static class OfferButtons
+    {
+        public const string FirstClaim = "BtnFirstClaim";
+        public const string Reward = "BtnReward";
+        public const string Claim = "BtnClaim";
+    }
 
     [Fact]
     public void TheFirstGemOfferIsFreeOnceAndEveryLaterOneAsksForAnAd()
     {
         using var rig = new MetaRig(prepare: save => save.list_Minigames[0].levelMapMiniGame[0] = 4);
         var popup = ShowGemOffer(rig);
-        Assert.Equal(PopUpOfferDiamond.OfferTimeScale, Time.timeScale);
-        Assert.True(rig.Shown(Path(popup, GemOfferPopup.FirstClaim)));
-        Assert.False(rig.Shown(Path(popup, GemOfferPopup.Reward)) || rig.Shown(Path(popup, GemOfferPopup.Claim)));
+        Assert.Equal(PopUpOfferDiamond.PausedTimeScale, Time.timeScale);
+        Assert.True(rig.Shown(Path(popup, OfferButtons.FirstClaim)));
+        Assert.False(rig.Shown(Path(popup, OfferButtons.Reward)) || rig.Shown(Path(popup, OfferButtons.Claim)));
 
-        rig.Tap(Path(popup, GemOfferPopup.FirstClaim));
+        rig.Tap(Path(popup, OfferButtons.FirstClaim));
         var stored = rig.Stored;
         Assert.Equal((300, false, 5), (stored.gold, stored.isFirstOfferDiamond, stored.list_Minigames[0].currentDiamonOffer));
         Assert.Equal(1f, Time.timeScale);
@@ -35,16 +44,16 @@ public class OfferTests
         rig.Harness.Step();
         popup.Funt_FirstOfferDiamond();
         Assert.Equal(300, rig.Stored.gold);
-        Assert.False(rig.Shown(Path(popup, GemOfferPopup.FirstClaim)));
-        Assert.True(rig.Shown(Path(popup, GemOfferPopup.Reward)) && rig.Shown(Path(popup, GemOfferPopup.Claim)));
+        Assert.False(rig.Shown(Path(popup, OfferButtons.FirstClaim)));
+        Assert.True(rig.Shown(Path(popup, OfferButtons.Reward)) && rig.Shown(Path(popup, OfferButtons.Claim)));
     }
 
     public static TheoryData<string, bool, int, bool> Claims => new()
     {
         // button, the ad rewards, gold paid, popup still open
-        { GemOfferPopup.Reward, true, 300, false },
-        { GemOfferPopup.Reward, false, 0, true },
-        { GemOfferPopup.Claim, false, 100, false },
+        { OfferButtons.Reward, true, 300, false },
+        { OfferButtons.Reward, false, 0, true },
+        { OfferButtons.Claim, false, 100, false },
     };
 
     [Theory]
@@ -59,7 +68,7 @@ public class OfferTests
         var popup = ShowGemOffer(rig);
 
         rig.Tap(Path(popup, button));
-        if (button == GemOfferPopup.Reward)
+        if (button == OfferButtons.Reward)
         {
             Assert.Equal(["claim offer rw x3 gem"], rig.Ad.Placements);
             rig.Ad.Finish(rewarded);
@@ -68,7 +77,7 @@ public class OfferTests
         var stored = rig.Stored;
         Assert.Equal(gold, stored.gold);
         Assert.Equal(open, popup.gameObject.activeSelf);
-        Assert.Equal(open ? PopUpOfferDiamond.OfferTimeScale : 1f, Time.timeScale);
+        Assert.Equal(open ? PopUpOfferDiamond.PausedTimeScale : 1f, Time.timeScale);
         Assert.Equal(open ? 0 : 3, stored.list_Minigames[0].currentDiamonOffer);
     }
 
@@ -79,13 +88,13 @@ public class OfferTests
         var popup = ShowGemOffer(rig);
 
         // The rewarded ad answers after the interstitial claim was taken: nothing more is paid.
-        rig.Tap(Path(popup, GemOfferPopup.Reward));
+        rig.Tap(Path(popup, OfferButtons.Reward));
         popup.Funt_ClaimDiamon();
         rig.Ad.Finish(rewarded: true);
         Assert.Equal(100, rig.Stored.gold);
 
         popup.gameObject.SetActive(true);
-        Assert.Equal(PopUpOfferDiamond.OfferTimeScale, Time.timeScale);
+        Assert.Equal(PopUpOfferDiamond.PausedTimeScale, Time.timeScale);
         EngineObject.Destroy(popup.gameObject);
         rig.Harness.Step();
         Assert.Equal(1f, Time.timeScale);
