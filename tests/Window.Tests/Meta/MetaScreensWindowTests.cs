@@ -13,7 +13,7 @@ public sealed class MetaScreensWindowTests
 {
     public static TheoryData<MetaDemoScreen> Screens => new()
     {
-        MetaDemoScreen.Shop, MetaDemoScreen.Daily, MetaDemoScreen.Spin, MetaDemoScreen.Offers, MetaDemoScreen.GemOffer,
+        MetaDemoScreen.Shop, MetaDemoScreen.Daily, MetaDemoScreen.Spin, MetaDemoScreen.Offers,
     };
 
     [SkippableTheory]

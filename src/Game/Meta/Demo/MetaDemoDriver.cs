@@ -37,9 +37,6 @@ public sealed class MetaDemoDriver : MonoBehaviour
             case MetaDemoScreen.Offers:
                 OffersPopup.Open(canvas);
                 break;
-            case MetaDemoScreen.GemOffer:
-                Instantiate(EndGame.EndGamePopups.OfferGem, canvas).SetActive(true);
-                break;
         }
     }
 }

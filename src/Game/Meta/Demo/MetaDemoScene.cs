@@ -10,7 +10,7 @@ namespace MonsterArcade.Game.Meta.Demo;
 
 /// <summary>
 /// A test scene that opens one meta screen over a small home-like room with a dressed character, for checking
-/// its look in the window without playing to it: "--scene MetaShop", "MetaDaily", "MetaSpin", "MetaOffers" or "MetaGemOffer".
+/// its look in the window without playing to it: "--scene MetaShop", "MetaDaily", "MetaSpin" or "MetaOffers".
 /// </summary>
 public sealed class MetaDemoScene(MetaDemoScreen screen) : ISceneBuilder
 {
@@ -18,7 +18,7 @@ public sealed class MetaDemoScene(MetaDemoScreen screen) : ISceneBuilder
 
     /// <summary>One scene per screen.</summary>
     public static IEnumerable<MetaDemoScene> All() =>
-        [new(MetaDemoScreen.Shop), new(MetaDemoScreen.Daily), new(MetaDemoScreen.Spin), new(MetaDemoScreen.Offers), new(MetaDemoScreen.GemOffer)];
+        [new(MetaDemoScreen.Shop), new(MetaDemoScreen.Daily), new(MetaDemoScreen.Spin), new(MetaDemoScreen.Offers)];
 
     public void Build(Scene scene)
     {

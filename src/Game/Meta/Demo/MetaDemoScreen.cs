@@ -7,5 +7,4 @@ public enum MetaDemoScreen
     Daily,
     Spin,
     Offers,
-    GemOffer,
 }
