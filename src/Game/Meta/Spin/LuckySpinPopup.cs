@@ -94,17 +94,17 @@ public static partial class LuckySpinPopup
         (sector.iconSpin, sector.iconSpinColour) = PrizeIcon(type);
         (sector.iconGold, sector.iconGoldColour) = PrizeIcon(SpinSectorType.Gold);
         // The pet picture is shown at twice its size, so it starts at half.
-        sector.icon = MetaUi.Icon("Icon", holder, new Vector2(0f, WheelSize * 0.3f), type == SpinSectorType.Skin ? 50f : 90f, sector.iconSpinColour, ProceduralShapes.Circle);
+        sector.icon = MetaUi.Icon("Icon", holder, new Vector2(0f, WheelSize * 0.3f), type == SpinSectorType.Skin ? 42f : 90f, sector.iconSpinColour, ProceduralShapes.Circle);
         sector.txtValue = MetaUi.Label("Value", holder, new Vector2(0f, WheelSize * 0.17f), new Vector2(160f, 60f), "", 44, Palette.Default);
         return sector;
     }
 
-    /// <summary>The picture of a prize kind: a coin, a gem, or a pet face.</summary>
+    /// <summary>The picture of a prize kind: a coin, a gem, or the prize pet's paw as on the win screen.</summary>
     public static (Sprite sprite, Color colour) PrizeIcon(SpinSectorType type) => type switch
     {
         SpinSectorType.Gold => (Sprite.Create(ProceduralShapes.Coin), MetaUi.Gold),
         SpinSectorType.Diamond => (Sprite.Create(ProceduralShapes.Gem), MetaUi.Gem),
-        _ => (Sprite.Create(ProceduralShapes.Heart), Palette.Teal),
+        _ => (Sprite.Create(EndGame.PetIcons.For(Core.GameManager.ins?.Func_GetImageIcon(2, SectorSpin.PrizePet) ?? "")), Color.white),
     };
 
     // A 45 degree slice pointing up from the centre of the picture.
