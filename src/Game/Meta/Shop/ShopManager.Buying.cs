@@ -53,13 +53,12 @@ public sealed partial class ShopManager
         var category = GetNameEventBuy();
         FirebaseManager.Instance?.AdsReward_ClickButton("skin_" + category);
         var page = OpenPage;
-        if (page is null || !page.canBuy || Data is not { } data || CurrentIDCategory == (int)SkinCategory.Pet)
+        if (page is null || !page.canBuy || Data is null || CurrentIDCategory == (int)SkinCategory.Pet)
         {
             ReleaseExitsUnlessRunning();
             return;
         }
 
-        _ = data;
         _waitingLoadAds?.ShowWaitingAds();
 
         // The reward belongs to the page the ad was asked for.
