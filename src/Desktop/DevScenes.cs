@@ -4,6 +4,7 @@ using MonsterArcade.Engine.Scenes;
 using MonsterArcade.Engine.UI.Demo;
 using MonsterArcade.Game.Core.Demo;
 using MonsterArcade.Game.Meta.Demo;
+using MonsterArcade.Game.MiniGames.Framework.Playground;
 
 namespace MonsterArcade.Desktop;
 
@@ -16,6 +17,7 @@ internal static class DevScenes
         registry.Register(new UiDemoScene());
         registry.Register(new PhysicsPlaygroundScene());
         registry.Register(new HelpersDemoScene());
+        HandPlaygroundScene.Register(registry);
         foreach (var meta in MetaDemoScene.All())
         {
             registry.Register(meta);
