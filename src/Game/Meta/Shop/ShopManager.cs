@@ -97,7 +97,9 @@ public sealed partial class ShopManager : MonoBehaviour
 
         gameObject.SetActive(false);
         SetLightShop(true);
-        playerManager?.InitSkin();
+
+        // The home character and any other dressed character put the worn skins on again.
+        MetaDressing.RedressCharacters();
         _HomeManager.BtnSoundClick();
     }
 

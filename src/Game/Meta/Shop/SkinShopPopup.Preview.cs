@@ -9,21 +9,22 @@ public static partial class SkinShopPopup
 {
     public const string StageName = "ShopStage";
 
-    // The preview stands where the home character does; without one, left of the centre of the main camera's view.
-    private static void BuildPreview(ShopManager shop)
+    // The preview stands where the home character does, facing the main camera; without one, left of the view's centre.
+    private static void BuildPreview(ShopManager shop, GameObject? homeCharacter)
     {
-        var home = HomeCharacter();
+        var dressed = HomeCharacter();
+        var home = homeCharacter ?? dressed?.gameObject;
         var stage = new GameObject(StageName);
+        var camera = Camera.main;
+        var forward = camera is null ? Vector3.UnitZ : Flat(camera.transform.forward);
+        stage.transform.rotation = Quaternion.LookRotation(forward, Vector3.UnitY);
         if (home is not null)
         {
             stage.transform.position = home.transform.position;
-            stage.transform.rotation = home.transform.rotation;
         }
-        else if (Camera.main is { } camera)
+        else if (camera is not null)
         {
-            var forward = Flat(camera.transform.forward);
             stage.transform.position = camera.transform.position + (forward * 6f) - (Flat(camera.transform.right) * 1.9f) - new Vector3(0f, 1.5f, 0f);
-            stage.transform.rotation = Quaternion.LookRotation(forward, Vector3.UnitY);
         }
 
         var spot = new GameObject("ShopLight");
@@ -49,8 +50,8 @@ public static partial class SkinShopPopup
         var turner = stage.AddComponent<ModelShopController>();
         turner.Model = body;
 
-        shop.playerManager = home;
-        shop.lightShops = home is null ? [stage] : [stage, home.gameObject];
+        shop.playerManager = dressed;
+        shop.lightShops = home is null ? [stage] : [stage, home];
         stage.SetActive(false);
     }
 

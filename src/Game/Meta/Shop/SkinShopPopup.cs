@@ -45,16 +45,20 @@ public static partial class SkinShopPopup
         return shop;
     }
 
-    /// <summary>Builds the shop on <paramref name="canvas"/> hidden, once per canvas; build the home character first, the preview stands in its place.</summary>
-    public static ShopManager Create(Transform canvas) => canvas.Find(Name)?.GetComponent<ShopManager>() ?? Build(canvas);
+    /// <summary>
+    /// Builds the shop on <paramref name="canvas"/> hidden, once per canvas. The preview stands in place of
+    /// <paramref name="homeCharacter"/> (by default the scene's dressed character), which steps aside while the shop is open.
+    /// </summary>
+    public static ShopManager Create(Transform canvas, GameObject? homeCharacter = null) =>
+        canvas.Find(Name)?.GetComponent<ShopManager>() ?? Build(canvas, homeCharacter);
 
-    private static ShopManager Build(Transform canvas)
+    private static ShopManager Build(Transform canvas, GameObject? homeCharacter)
     {
         var root = MetaUi.Screen(Name, canvas);
         var shop = root.gameObject.AddComponent<ShopManager>();
         shop._HomeManager = MetaHome.Find(canvas);
         shop._waitingLoadAds = EngineObject.FindObjectOfType<Services.LoadingAdsManager>(true);
-        BuildPreview(shop);
+        BuildPreview(shop, homeCharacter);
 
         var panel = MetaUi.Card("Panel", root, new Vector2(400f, -20f), new Vector2(1040f, 960f)).rectTransform;
         MetaUi.Title(panel, new Vector2(0f, 410f), "SKINS");
