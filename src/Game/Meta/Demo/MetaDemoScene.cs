@@ -48,6 +48,7 @@ public sealed class MetaDemoScene(MetaDemoScreen screen) : ISceneBuilder
         stage.transform.position = new Vector3(-1.55f, -0.2f, 0f);
         SkinModels.Part(PrimitiveType.Cylinder, "Floor", stage.transform, Vector3.Zero, new Vector3(2.6f, 0.08f, 2.6f), new Color(0.27f, 0.2f, 0.42f, 1f));
         var character = SkinModels.Character("HomeCharacter", stage.transform, new Vector3(-0.2f, 0.08f, 0f));
+        character.transform.localRotation = Quaternion.Euler(0f, 180f, 0f);
 
         var canvas = UiFactory.CreateCanvas("HomeCanvas");
         var driver = canvas.gameObject.AddComponent<MetaDemoDriver>();

@@ -40,6 +40,9 @@ public static partial class SkinShopPopup
         var disc = SkinModels.Part(PrimitiveType.Cylinder, "Pedestal", stage.transform, new Vector3(0f, -0.02f, 0f), new Vector3(1.6f, 0.05f, 1.6f), Palette.Yellow);
         _ = disc;
         var model = SkinModels.Character("ShopModel", stage.transform, Vector3.Zero);
+
+        // The character faces +z and the stage looks along the camera: turned round, it faces the player.
+        model.transform.localRotation = Quaternion.Euler(0f, 180f, 0f);
         shop.modelSkin = model.skin;
         shop.posSpawnHead = model.posSpawnHead;
         shop.posSpawnPets = model.posSpawnPets;

@@ -38,14 +38,14 @@ public class SkinPlayerManagerTests
     {
         { "hair/cap", true },
         { "pet/cyclops", true },
-        { "pet/unicorn", false },
+        { "pet/unicorn", true },
         { "hat/cap", false },
         { "", false },
     };
 
     [Theory]
     [MemberData(nameof(Recipes))]
-    public void OnlyKnownRecipesBuildAPiece(string recipe, bool built)
+    public void OnlyRecipesOfAKnownKindBuildAPiece(string recipe, bool built)
     {
         using var log = new LogCapture();
         using var rig = new MetaRig();
