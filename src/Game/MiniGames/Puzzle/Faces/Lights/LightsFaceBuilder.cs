@@ -56,7 +56,7 @@ internal static class LightsFaceBuilder
             {
                 var x = (c - ((columns - 1) * 0.5f)) * cell;
                 var y = (((rows - 1) * 0.5f) - r) * cell;
-                var at = S_DeathlyLightManager.PanelCentre + new Vector3(x, y, Front - 0.06f);
+                var at = S_DeathlyLightManager.PanelCentre + new Vector3(x, y, Front - 0.1f);
                 buttons[(r * columns) + c] = BuildButton(host, face, $"Panel{index}Button{(r * columns) + c}", at, size);
             }
         }
@@ -75,7 +75,7 @@ internal static class LightsFaceBuilder
         controller.m_BtnRendered = button.GetComponent<MeshRenderer>();
 
         // The halo behind the button stands for its light: it glows around a lit button.
-        var halo = BoxyShapes.Glow(button.transform, "Halo", PrimitiveType.Cube, new Vector3(0f, 0f, 0.6f), new Vector3(1.22f, 1.22f, 0.1f), new Color(1f, 0.95f, 0.8f, 1f), 0.55f);
+        var halo = BoxyShapes.Glow(button.transform, "Halo", PrimitiveType.Cube, new Vector3(0f, 0f, 0.55f), new Vector3(1.22f, 1.22f, 0.1f), new Color(1f, 0.95f, 0.8f, 1f), 0.55f);
         halo.SetActive(false);
         controller.m_Light = halo;
 
