@@ -82,16 +82,18 @@ public class PianoFaceTests
         }
     }
 
-    public static TheoryData<string> WrongHits => new()
+    public static TheoryData<string, bool> WrongHits => new()
     {
-        "a key out of order",
-        "a key during the playback",
-        "a key in the pause after a turn",
+        // the hit, whether it loses
+        { "a key out of order", true },
+        { "a key during the playback", true },
+        { "a key in the pause after a turn", true },
+        { "the key hit last, during the playback", false },
     };
 
     [Theory]
     [MemberData(nameof(WrongHits))]
-    public void A_wrong_key_loses_at_once_and_nothing_after_it_counts(string how)
+    public void A_wrong_key_loses_at_once_and_nothing_after_it_counts(string how, bool loses)
     {
         using var stage = Stage(3, seed: 4);
         stage.Start();
@@ -110,11 +112,19 @@ public class PianoFaceTests
                 stage.StepSeconds(S_PianoCursedManager.TurnWait + 0.1);
                 stage.Press(second);
                 break;
+            case "the key hit last, during the playback":
+                // It ignores hits until the playback ends.
+                stage.StepSeconds(S_PianoCursedManager.TurnWait + 0.1);
+                stage.Press(first);
+                Assert.False(stage.Lost);
+                Assert.False(loses);
+                return;
             default:
                 stage.Press(second);
                 break;
         }
 
+        Assert.True(loses);
         Assert.True(stage.Lost);
         Assert.DoesNotContain(face.m_PianoCursedTriggerArray, k => k.m_CanClick || k.m_IsNeedClick);
         Assert.DoesNotContain(face.m_SpriteNotes, n => n.gameObject.activeSelf);
@@ -126,20 +136,6 @@ public class PianoFaceTests
         stage.Press(second);
         stage.StepSeconds(2);
         Assert.False(stage.Won);
-    }
-
-    [Fact]
-    public void A_key_hit_during_playback_loses_except_the_one_hit_last()
-    {
-        using var stage = Stage(2, seed: 5);
-        stage.Start();
-        var face = stage.Face;
-        stage.StepSeconds(S_PianoCursedManager.StartWait + KeyTime + 0.05);
-        var first = face.KeyOf(face.m_SetColor[0])!;
-        stage.Press(first);
-        stage.StepSeconds(S_PianoCursedManager.TurnWait + 0.1);
-        stage.Press(first);
-        Assert.False(stage.Lost);
     }
 
     [Fact]

@@ -15,7 +15,7 @@ internal static class LampsFaceBuilder
 {
     public const float RingRadius = 0.78f;
 
-    private const float Front = -BoxyBoxBuilder.HalfSize;
+    private const float Front = LitFaceParts.Front;
     private static readonly Vector3 RingCentre = new(0f, 0.25f, Front - 0.06f);
 
     /// <summary>Lamp colours in ring order, clockwise from the top.</summary>
@@ -31,14 +31,8 @@ internal static class LampsFaceBuilder
 
     public static S_CircleOfDestinyManager Build(Transform side, int boxFace, S_GameBoxyManager manager)
     {
-        var host = new GameObject("LampsFace" + boxFace);
-        host.transform.SetParent(side, false);
-        var face = host.AddComponent<S_CircleOfDestinyManager>();
-        face.m_BoxyMiniGame = BoxyMiniGameType._2_CircleOfDestiny;
-        face.m_BoxFace = boxFace;
-        face.m_RotationBox = new Vector3(0f, 90f * boxFace, 0f);
-
-        BoxyShapes.Part(host.transform, "Backdrop", PrimitiveType.Cube, new Vector3(0f, 0f, Front - 0.01f), new Vector3(2.6f, 2.6f, 0.02f), Palette.Ink);
+        var face = LitFaceParts.Host<S_CircleOfDestinyManager>(side, "LampsFace", BoxyMiniGameType._2_CircleOfDestiny, boxFace);
+        var host = face.gameObject;
         var ring = BoxyShapes.Part(host.transform, "RingPlate", PrimitiveType.Cylinder, RingCentre + new Vector3(0f, 0f, 0.03f), new Vector3(2.05f, 0.02f, 2.05f), BoxyShapes.Shade(Palette.Ink, 1.6f));
         ring.transform.localRotation = Quaternion.Euler(90f, 0f, 0f);
 
@@ -63,13 +57,7 @@ internal static class LampsFaceBuilder
         tutorial.m_Target = pointers;
         face.m_TutorialCircleOfDestiny = tutorial;
 
-        var lightObject = BoxyShapes.Empty(host.transform, "ColourLight", new Vector3(0f, 0.3f, Front - 1.4f));
-        var point = lightObject.AddComponent<Light>();
-        point.type = LightType.Point;
-        point.intensity = 1.8f;
-        point.range = 5f;
-        point.enabled = false;
-        face.m_LightPoint = point;
+        face.m_LightPoint = LitFaceParts.PointLight(host.transform, "ColourLight", new Vector3(0f, 0.3f, Front - 1.4f), Color.white, 1.8f);
 
         host.SetActive(false);
         return face;

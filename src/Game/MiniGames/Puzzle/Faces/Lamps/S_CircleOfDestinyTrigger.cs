@@ -1,5 +1,3 @@
-using System.Collections;
-using MonsterArcade.Engine.Coroutines;
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Physics;
 using MonsterArcade.Engine.Rendering;
@@ -25,7 +23,7 @@ public sealed class S_CircleOfDestinyTrigger : MonoBehaviour
     /// <summary>The lamp takes a hit.</summary>
     public bool m_CanClick;
 
-    private Coroutine? lightDown;
+    private S_TimedGlow? glow;
 
     /// <summary>Lights for <paramref name="time"/> seconds with its note and becomes the lamp to hit.</summary>
     public void Func_LightUp(float time)
@@ -37,39 +35,12 @@ public sealed class S_CircleOfDestinyTrigger : MonoBehaviour
     }
 
     /// <summary>Lights for <paramref name="time"/> seconds, silently, leaving the flags alone.</summary>
-    public void Func_LightUpOnly(float time)
-    {
-        var material = m_Renderer?.sharedMaterial;
-        if (material is not null)
-        {
-            material.emissionColor = m_LightUpColor;
-            material.emissionEnabled = true;
-        }
+    public void Func_LightUpOnly(float time) => Glow.Func_GlowFor(m_LightUpColor, time);
 
-        if (lightDown is not null)
-        {
-            StopCoroutine(lightDown);
-        }
-
-        lightDown = isActiveAndEnabled ? StartCoroutine(LightDownAfter(time)) : null;
-    }
-
-    public void Func_LightDown()
-    {
-        if (lightDown is not null)
-        {
-            StopCoroutine(lightDown);
-            lightDown = null;
-        }
-
-        if (m_Renderer?.sharedMaterial is { } material)
-        {
-            material.emissionEnabled = false;
-        }
-    }
+    public void Func_LightDown() => Glow.Func_Off();
 
     /// <summary>Lit now.</summary>
-    public bool IsLit => m_Renderer?.sharedMaterial?.emissionEnabled ?? false;
+    public bool IsLit => Glow.IsLit;
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -94,13 +65,5 @@ public sealed class S_CircleOfDestinyTrigger : MonoBehaviour
         m_CanClick = false;
     }
 
-    private IEnumerator LightDownAfter(float time)
-    {
-        yield return new WaitForSeconds(time);
-        lightDown = null;
-        if (m_Renderer?.sharedMaterial is { } material)
-        {
-            material.emissionEnabled = false;
-        }
-    }
+    private S_TimedGlow Glow => glow ??= S_TimedGlow.On(this, m_Renderer);
 }

@@ -17,7 +17,7 @@ internal static class LightsFaceBuilder
     /// <summary>Columns and rows of each panel, by panel index.</summary>
     public static readonly (int Columns, int Rows)[] Panels = [(3, 3), (4, 3), (4, 4), (5, 4), (3, 3)];
 
-    private const float Front = -BoxyBoxBuilder.HalfSize;
+    private const float Front = LitFaceParts.Front;
 
     /// <summary>Number of buttons of panel <paramref name="index"/>, or 0.</summary>
     public static int ButtonCount(int index) =>
@@ -25,15 +25,9 @@ internal static class LightsFaceBuilder
 
     public static S_DeathlyLightManager Build(Transform side, int boxFace, S_GameBoxyManager manager)
     {
-        var host = new GameObject("LightsFace" + boxFace);
-        host.transform.SetParent(side, false);
-        var face = host.AddComponent<S_DeathlyLightManager>();
-        face.m_BoxyMiniGame = BoxyMiniGameType._0_DeathlyLight;
-        face.m_BoxFace = boxFace;
-        face.m_RotationBox = new Vector3(0f, 90f * boxFace, 0f);
+        var face = LitFaceParts.Host<S_DeathlyLightManager>(side, "LightsFace", BoxyMiniGameType._0_DeathlyLight, boxFace);
+        var host = face.gameObject;
         face.m_GameBoxyManager = manager;
-
-        BoxyShapes.Part(host.transform, "Backdrop", PrimitiveType.Cube, new Vector3(0f, 0f, Front - 0.01f), new Vector3(2.6f, 2.6f, 0.02f), Palette.Ink);
         face.m_BtnLightArray = new ButtonLightController_S[Panels.Length];
         for (var p = 0; p < Panels.Length; p++)
         {

@@ -16,7 +16,7 @@ internal static class PianoFaceBuilder
     /// <summary>Note marks in the row: more played keys than this play without a mark.</summary>
     public const int Notes = 8;
 
-    private const float Front = -BoxyBoxBuilder.HalfSize;
+    private const float Front = LitFaceParts.Front;
     private const float KeyStep = 0.5f;
 
     /// <summary>Keys from left to right.</summary>
@@ -31,14 +31,8 @@ internal static class PianoFaceBuilder
 
     public static S_PianoCursedManager Build(Transform side, int boxFace)
     {
-        var host = new GameObject("PianoFace" + boxFace);
-        host.transform.SetParent(side, false);
-        var face = host.AddComponent<S_PianoCursedManager>();
-        face.m_BoxyMiniGame = BoxyMiniGameType._3_PianoCursed;
-        face.m_BoxFace = boxFace;
-        face.m_RotationBox = new Vector3(0f, 90f * boxFace, 0f);
-
-        BoxyShapes.Part(host.transform, "Backdrop", PrimitiveType.Cube, new Vector3(0f, 0f, Front - 0.01f), new Vector3(2.6f, 2.6f, 0.02f), Palette.Ink);
+        var face = LitFaceParts.Host<S_PianoCursedManager>(side, "PianoFace", BoxyMiniGameType._3_PianoCursed, boxFace);
+        var host = face.gameObject;
         BoxyShapes.Part(host.transform, "KeyBed", PrimitiveType.Cube, new Vector3(0f, -0.5f, Front - 0.03f), new Vector3(2.6f, 1.2f, 0.03f), BoxyShapes.Shade(Palette.Ink, 1.5f));
 
         face.m_PianoCursedTriggerArray = new S_PianoCursedTrigger[Keys.Length];
@@ -54,21 +48,13 @@ internal static class PianoFaceBuilder
         face.m_ColorLight = colours;
         face.m_SpriteNotes = BuildNotes(host.transform);
 
-        var playing = BoxyShapes.Empty(host.transform, "KeyLight", new Vector3(0f, 0f, Front - 1.3f)).AddComponent<Light>();
-        playing.type = LightType.Point;
-        playing.intensity = 1.8f;
-        playing.range = 4.5f;
-        playing.enabled = false;
-        face.m_Light = playing;
+        face.m_Light = LitFaceParts.PointLight(host.transform, "KeyLight", new Vector3(0f, 0f, Front - 1.3f), Color.white, 1.8f);
 
-        var around = BoxyShapes.Empty(host.transform, "FaceLight", new Vector3(0f, 0.9f, Front - 1.8f));
-        var lamp = around.AddComponent<Light>();
-        lamp.type = LightType.Point;
-        lamp.color = new Color(0.85f, 0.8f, 1f, 1f);
-        lamp.intensity = 1.1f;
-        lamp.range = 5f;
-        around.SetActive(false);
-        face.m_EvirLight = around;
+        // The surrounding light is switched as an object, on while the face plays.
+        var around = LitFaceParts.PointLight(host.transform, "FaceLight", new Vector3(0f, 0.9f, Front - 1.8f), new Color(0.85f, 0.8f, 1f, 1f), 1.1f);
+        around.enabled = true;
+        around.gameObject.SetActive(false);
+        face.m_EvirLight = around.gameObject;
 
         host.SetActive(false);
         return face;

@@ -1,5 +1,3 @@
-using System.Collections;
-using MonsterArcade.Engine.Coroutines;
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Physics;
 using MonsterArcade.Engine.Rendering;
@@ -28,7 +26,7 @@ public sealed class S_PianoCursedTrigger : MonoBehaviour
     /// <summary>The pointer; shown while active.</summary>
     public GameObject? m_TargetTutorial;
 
-    private Coroutine? lightDown;
+    private S_TimedGlow? glow;
 
     /// <summary>The note of each key colour.</summary>
     public static SFXType Note(PianoColor color) => color switch
@@ -41,24 +39,13 @@ public sealed class S_PianoCursedTrigger : MonoBehaviour
     };
 
     /// <summary>Lit now.</summary>
-    public bool IsLit => m_Renderer?.sharedMaterial?.emissionEnabled ?? false;
+    public bool IsLit => Glow.IsLit;
 
     /// <summary>Sounds its note and lights for <paramref name="time"/> seconds.</summary>
     public void Func_LightUpOnly(float time)
     {
         m_PianoCurseManager?.PlaySound(Note(m_PianoCursedColor));
-        if (m_Renderer?.sharedMaterial is { } material)
-        {
-            material.emissionColor = m_LightUpColor;
-            material.emissionEnabled = true;
-        }
-
-        if (lightDown is not null)
-        {
-            StopCoroutine(lightDown);
-        }
-
-        lightDown = isActiveAndEnabled ? StartCoroutine(LightDownAfter(time)) : null;
+        Glow.Func_GlowFor(m_LightUpColor, time);
     }
 
     /// <summary>As <see cref="Func_LightUpOnly"/>, and the key becomes the one to hit.</summary>
@@ -68,19 +55,7 @@ public sealed class S_PianoCursedTrigger : MonoBehaviour
         Func_SetUpCanClick();
     }
 
-    public void Func_LightDown()
-    {
-        if (lightDown is not null)
-        {
-            StopCoroutine(lightDown);
-            lightDown = null;
-        }
-
-        if (m_Renderer?.sharedMaterial is { } material)
-        {
-            material.emissionEnabled = false;
-        }
-    }
+    public void Func_LightDown() => Glow.Func_Off();
 
     public void Func_SetUpCanClick()
     {
@@ -120,13 +95,5 @@ public sealed class S_PianoCursedTrigger : MonoBehaviour
         }
     }
 
-    private IEnumerator LightDownAfter(float time)
-    {
-        yield return new WaitForSeconds(time);
-        lightDown = null;
-        if (m_Renderer?.sharedMaterial is { } material)
-        {
-            material.emissionEnabled = false;
-        }
-    }
+    private S_TimedGlow Glow => glow ??= S_TimedGlow.On(this, m_Renderer);
 }
