@@ -1,5 +1,6 @@
 using System.Numerics;
 using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Scenes;
 using MonsterArcade.Game.Core;
 using MonsterArcade.Game.MiniGames.Framework.Rig;
 using MonsterArcade.Game.MiniGames.Puzzle;
@@ -27,7 +28,7 @@ public class LitFacesPlayTests
     {
         using var rig = new BoxyRig();
         var level = FirstLevelOf(kind);
-        rig.Enter(MapDifficulty.easy, level);
+        EnterLevel(rig, level);
         Assert.Equal(title, rig.Ui.m_TutorialUI!.m_TxtTutorial!.text);
         rig.Play();
         var face = rig.Manager.m_BoxyEnemyController!.Func_GetCurrent(kind)!;
@@ -77,6 +78,18 @@ public class LitFacesPlayTests
         Assert.False(rig.Manager.m_IsLosing);
         rig.Harness.RunUntil(() => rig.Manager.m_IsLevelWon, 60 * 3, "the face's win");
         rig.Harness.RunUntil(() => BoxyProgress.Entry(rig.Save, DifficultyLevel._0_Easy).m_CurrentMiniGameIndex == level, 60 * 4, "the level to be saved");
+    }
+
+    // Past the home grid's first screen: the puzzle box is entered the way a level tile enters it.
+    private static void EnterLevel(BoxyRig rig, int level)
+    {
+        var root = GameManager.ins!;
+        root.typeLevelLoad = MapDifficulty.easy;
+        root.levelChoose = level;
+        rig.Save.currentMiniGame = root.miniGames.FindIndex(g => g.nameLevelLoad == PuzzleBoxScene.Name);
+        rig.Save.CurrentNameMiniGame = PuzzleBoxScene.Name;
+        SceneManager.LoadScene(PuzzleBoxScene.Name);
+        rig.WaitForTutorial();
     }
 
     private static int FirstLevelOf(BoxyMiniGameType kind)
