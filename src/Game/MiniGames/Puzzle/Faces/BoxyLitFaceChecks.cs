@@ -50,8 +50,6 @@ internal static class BoxyLitFaceChecks
                 check.That(numbers[n] >= 0 && numbers[n] < buttons, $"{codeAt}[{n}]",
                     $"button {numbers[n]} does not exist on panel {face.m_DeadlyLightIndex} (it has {buttons})");
             }
-
-            check.That(numbers.Length < buttons, codeAt, "lights every button of the panel, so no press could be wrong");
         }
     }
 

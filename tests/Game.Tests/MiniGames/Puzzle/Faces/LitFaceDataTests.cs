@@ -31,7 +31,6 @@ public class LitFaceDataTests
         { "lights with one code", "m_LineCode" },
         { "lights with a button the panel lacks", "m_LineCode[1].m_Number[2]" },
         { "lights with an empty code", "m_LineCode[0].m_Number" },
-        { "lights with a code of every button", "m_LineCode[0].m_Number" },
     };
 
     [Theory]
@@ -48,8 +47,7 @@ public class LitFaceDataTests
             "lights without waves" => (BoxyMiniGameType._0_DeathlyLight, Change(Lights(), f => f.m_NumberOfWave = 0)),
             "lights with one code" => (BoxyMiniGameType._0_DeathlyLight, Change(Lights(), f => f.m_LineCode = [f.m_LineCode[0]])),
             "lights with a button the panel lacks" => (BoxyMiniGameType._0_DeathlyLight, Change(Lights(), f => f.m_LineCode[1].m_Number = [2, 4, 9])),
-            "lights with an empty code" => (BoxyMiniGameType._0_DeathlyLight, Change(Lights(), f => f.m_LineCode[0].m_Number = [])),
-            _ => (BoxyMiniGameType._0_DeathlyLight, Change(Lights(), f => f.m_LineCode[0].m_Number = [0, 1, 2, 3, 4, 5, 6, 7, 8])),
+            _ => (BoxyMiniGameType._0_DeathlyLight, Change(Lights(), f => f.m_LineCode[0].m_Number = [])),
         };
 
         var json = OneLevel(kind, face);
