@@ -93,7 +93,8 @@ public sealed partial class S_PlayerWormController : S_PlayerHandController
     /// <summary>The hand button (and F): shoots while free; lets go while riding, pulled up or held.</summary>
     public void Func_ActiveHand()
     {
-        if (!m_CanShootHand)
+        // The tutorial switches the hand button off during its turn; the F key obeys the same switch.
+        if (!m_CanShootHand || (m_GameWormManager?.m_UIWormController?.IsHandButtonLocked ?? false))
         {
             return;
         }
