@@ -1,0 +1,82 @@
+using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Input;
+using MonsterArcade.Engine.Scenes;
+using MonsterArcade.Game.Core;
+
+namespace MonsterArcade.Game.MiniGames.Framework;
+
+public partial class S_UIMiniGameManager
+{
+    /// <summary>Whether the game is stopped by the pause button or Esc.</summary>
+    public bool IsPaused { get; private set; }
+
+    public virtual void Func_PauseGame()
+    {
+        IsPaused = true;
+        m_PausePanel?.SetActive(true);
+        Time.timeScale = 0f;
+    }
+
+    public virtual void Func_UnPauseGame()
+    {
+        IsPaused = false;
+        m_PausePanel?.SetActive(false);
+        Time.timeScale = 1f;
+    }
+
+    /// <summary>Esc and the HUD's pause button: pause, or resume when paused. Nothing while an end popup is up.</summary>
+    public void Func_TogglePause()
+    {
+        if (IsPaused)
+        {
+            Func_UnPauseGame();
+        }
+        else if (!IsEndPopupShown)
+        {
+            Func_PauseGame();
+        }
+    }
+
+    public void Func_OpenSetting()
+    {
+        if (m_settingManager is null)
+        {
+            return;
+        }
+
+        // Shown first: an inactive popup hears no message.
+        m_settingManager.SetActive(true);
+        m_settingManager.BroadcastMessage("SetActiveSetting", true);
+    }
+
+    /// <summary>Plays the scene again. Time runs again first: a paused game must not load frozen.</summary>
+    public void Func_TryAgain()
+    {
+        Time.timeScale = 1f;
+        SceneManager.LoadScene(SceneManager.GetActiveScene().name);
+    }
+
+    public void Func_LoadHome()
+    {
+        if (GameManager.ins is { } root)
+        {
+            root.stateHome = HomeState.OpenChooseLevel;
+        }
+
+        Time.timeScale = 1f;
+        SceneManager.LoadScene(GameScenes.Home);
+    }
+
+    /// <summary>True while the revival, lose or win popup is on screen.</summary>
+    protected bool IsEndPopupShown =>
+        RevivalPopUp is { activeInHierarchy: true } || LoseLevelePopUp is { activeInHierarchy: true }
+        || WinLevelPopUp is not null && WinLevelPopUp.gameObject.activeInHierarchy;
+
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(KeyCode.Escape))
+        {
+            Func_TogglePause();
+        }
+    }
+}
