@@ -2,10 +2,11 @@ using MonsterArcade.Engine.Physics.Playground;
 using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.Scenes;
 using MonsterArcade.Engine.UI.Demo;
+using MonsterArcade.Game.Core.Demo;
 
 namespace MonsterArcade.Desktop;
 
-/// <summary>The engine's own demo scenes, reachable with --scene NAME.</summary>
+/// <summary>The demo scenes of the engine and of the game's shared helpers, reachable with --scene NAME.</summary>
 internal static class DevScenes
 {
     public static void Register(SceneRegistry registry)
@@ -13,5 +14,6 @@ internal static class DevScenes
         registry.Register(new ShowcaseScene());
         registry.Register(new UiDemoScene());
         registry.Register(new PhysicsPlaygroundScene());
+        registry.Register(new HelpersDemoScene());
     }
 }

@@ -20,5 +20,7 @@ public static class GameScenes
         {
             registry.Register(new HomePlaceholderScene());
         }
+
+        MiniGames.Puzzle.PuzzleBoxScene.Register(registry);
     }
 }

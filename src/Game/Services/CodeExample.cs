@@ -13,8 +13,11 @@ public sealed class CodeExample : MonoBehaviour
     /// <summary>Seconds of game time each picture stays.</summary>
     public const float SecondsPerGift = 20f;
 
+    private const int PictureCount = 3;
+
     private GifPlayer? player;
     private int giftCounter;
+    private int failuresInARow;
 
     public int GiftCounter => giftCounter;
 
@@ -82,11 +85,13 @@ public sealed class CodeExample : MonoBehaviour
     {
         while (isActiveAndEnabled)
         {
-            if (giftCounter > 3)
+            if (giftCounter > PictureCount)
             {
                 giftCounter = 1;
             }
 
+            // Each step of the cycle gives every picture a fresh chance.
+            failuresInARow = 0;
             ChangGift(giftCounter.ToString(System.Globalization.CultureInfo.InvariantCulture));
             giftCounter++;
             yield return new WaitForSeconds(SecondsPerGift);
@@ -95,18 +100,34 @@ public sealed class CodeExample : MonoBehaviour
 
     private void OnReady(GifPlayer gif)
     {
+        failuresInARow = 0;
         gif.Play();
         Debug.Log("GIF size: width: " + gif.width + "px, height: " + gif.height + " px");
     }
 
+    // A failed picture is replaced by the next one of the cycle. Each further failure moves on to the picture
+    // after, and once every picture has failed in a row the icon waits for the cycle's next step instead of
+    // reloading one broken picture every frame.
     private void OnLoadError(GifPlayer gif)
     {
         Debug.Log("Error Loading GIF");
-        if (giftCounter > 3)
+        if (!string.IsNullOrEmpty(gif.loadError))
+        {
+            Debug.LogWarning("CodeExample: " + gif.loadError);
+        }
+
+        failuresInARow++;
+        if (failuresInARow >= PictureCount)
+        {
+            return;
+        }
+
+        if (giftCounter > PictureCount)
         {
             giftCounter = 1;
         }
 
         ChangGift(giftCounter.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        giftCounter++;
     }
 }

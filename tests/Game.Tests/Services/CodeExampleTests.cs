@@ -42,4 +42,40 @@ public class CodeExampleTests
 
         Assert.Equal("1.gif", player.loadedFile);
     }
+
+    [Fact]
+    public void WhenEveryPictureFailsTheIconStopsRetryingUntilTheNextStep()
+    {
+        using var rig = new ServiceRig();
+        var loads = 0;
+        var player = Icon();
+        player.readFile = _ =>
+        {
+            loads++;
+            return null;
+        };
+
+        rig.StepSeconds(1);
+        Assert.Equal(3, loads);
+        Assert.Equal("", player.loadedFile);
+        Assert.Contains("Gifts/", player.loadError, StringComparison.Ordinal);
+
+        rig.StepSeconds(CodeExample.SecondsPerGift);
+        Assert.Equal(6, loads);
+    }
+
+    [Fact]
+    public void ThePicturesAreOurOwnFramesAndTheIconShowsThemInTurn()
+    {
+        using var rig = new ServiceRig();
+        var player = Icon();
+        rig.StepSeconds(0.1);
+        var first = player.CurrentFrame;
+        rig.StepSeconds(0.5);
+
+        Assert.NotNull(first);
+        Assert.NotSame(first, player.CurrentFrame);
+        Assert.Equal(128, player.width);
+        Assert.True(player.isPlaying);
+    }
 }

@@ -14,6 +14,9 @@ namespace MonsterArcade.Game.Core.Config;
 [JsonSerializable(typeof(SkinCatalogue))]
 [JsonSerializable(typeof(Mini_Game_Shoot_Config))]
 [JsonSerializable(typeof(LevelRemoveRopeConfig))]
+[JsonSerializable(typeof(List<Localization.LocalizationData>))]
+[JsonSerializable(typeof(Audio.VoiceBook))]
+[JsonSerializable(typeof(CrossPromo.AnimatedPicture))]
 internal sealed partial class DesignerDataJsonContext : JsonSerializerContext
 {
 }

@@ -8,7 +8,7 @@ namespace MonsterArcade.Game.MiniGames.Framework.Rig;
 
 /// <summary>
 /// Builds the first-person hand player from primitives: a character controller, a camera facing the player's
-/// backward axis, and two stretchy arms with coloured fists hanging in view. Scenes and tests share it.
+/// backward axis, the look drag field, and two stretchy arms with coloured fists hanging in view.
 /// </summary>
 public static class HandPlayerRig
 {
@@ -53,6 +53,7 @@ public static class HandPlayerRig
         player.m_AudioManager = audio;
         player.m_IgnoreLayerMark = 1 << HandLayer;
         player.lookSpeedMobile = 0.2f;
+        root.AddComponent<S_TouchFieldController>().SetAxisNames("Mouse X", "Mouse Y");
 
         var vfx = new GameObject("WinVfxPoint");
         vfx.transform.SetParent(view.transform, false);

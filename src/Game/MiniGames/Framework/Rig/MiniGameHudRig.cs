@@ -40,7 +40,6 @@ public static class MiniGameHudRig
         ui.m_DynamicCanvas = dynamicCanvas.transform;
         ui.m_StaticCanvas = staticCanvas.transform;
         ui.m_PopUpCanvas = popupCanvas.transform;
-        dynamicCanvas.gameObject.AddComponent<S_TouchFieldController>().SetAxisNames("Mouse X", "Mouse Y");
         return mission;
     }
 

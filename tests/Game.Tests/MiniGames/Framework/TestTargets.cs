@@ -1,0 +1,42 @@
+using MonsterArcade.Engine.Core;
+using MonsterArcade.Game.MiniGames.Framework;
+
+namespace MonsterArcade.Game.Tests.MiniGames.Framework;
+
+/// <summary>A grab point that counts the hands that took hold of it.</summary>
+internal sealed class CountingGrabPoint : MonoBehaviour, IHandGrabPoint
+{
+    public int swings;
+    public bool limit;
+    public float limitDistance = 100f;
+    public bool accepts = true;
+    public bool tutorial;
+    public bool tutorialOpen;
+
+    public bool IsLimitDistance => limit;
+
+    public float DistanceLimit => limitDistance;
+
+    public bool CheckSwingSwing => accepts;
+
+    public bool IsTutorialSwing => tutorial;
+
+    public bool TutorialCanSwing => tutorialOpen;
+
+    public bool PassesBlockers => false;
+
+    public void Func_StartSwing() => swings++;
+}
+
+/// <summary>A punch target that counts the punches it took.</summary>
+internal sealed class CountingPunchTarget : MonoBehaviour, IHandPunchTarget
+{
+    public int punches;
+
+    public void Func_PunchedBack(bool withEffect) => punches++;
+}
+
+/// <summary>A tagged trigger with nothing on it.</summary>
+internal sealed class PlainTarget : MonoBehaviour
+{
+}

@@ -1,0 +1,140 @@
+using System.Numerics;
+using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Hosting;
+using MonsterArcade.Engine.Physics;
+using MonsterArcade.Engine.Runtime;
+using MonsterArcade.Engine.Scenes;
+using MonsterArcade.Engine.Storage;
+using MonsterArcade.Game.Core;
+using MonsterArcade.Game.Core.Save;
+using MonsterArcade.Game.MiniGames.Framework.Rig;
+using MonsterArcade.Game.MiniGames.Puzzle;
+using MonsterArcade.Game.MiniGames.Puzzle.Arrow;
+using MonsterArcade.Game.MiniGames.Puzzle.UI;
+using MonsterArcade.Game.Services;
+using MonsterArcade.Sdk.Fakes;
+
+namespace MonsterArcade.Game.Tests.MiniGames.Puzzle;
+
+/// <summary>
+/// The whole game on the headless harness, booted to the home screen and then into the puzzle box the way the
+/// home screen enters a game; with fake ad and analytics SDKs so a revival ad can be watched on command.
+/// </summary>
+internal sealed class BoxyRig : IDisposable
+{
+    private static readonly DateTime Day = new(2026, 7, 1, 9, 0, 0);
+
+    public BoxyRig(ISettingsStore? store = null)
+    {
+        Store = store ?? new MemorySettingsStore();
+        Harness = new GameHarness(GameScenes.RegisterAll, Store, new ManualClock(Day));
+        GameServices.Current.Use(Fakes.ToSet());
+        GameServices.Current.Config = new ServicesConfig();
+        Harness.LoadFirst(GameScenes.Loading);
+        Harness.RunUntil(() => Harness.Runtime.Scenes.ActiveScene.name == GameScenes.Home, 60 * 12, "the home scene");
+    }
+
+    public ISettingsStore Store { get; }
+
+    public FakeSdks Fakes { get; } = new();
+
+    public GameHarness Harness { get; }
+
+    public GameSave Save => DataManagerNew.Instance!.gameSave;
+
+    public S_GameBoxyManager Manager => Harness.FindComponent<S_GameBoxyManager>();
+
+    public S_UIBoxyManager Ui => Harness.FindComponent<S_UIBoxyManager>();
+
+    public S_BoxyCharacterController Player => Harness.FindComponent<S_BoxyCharacterController>();
+
+    /// <summary>The arrow face in play.</summary>
+    public S_ArrowOfFateManager Face => Manager.m_BoxyEnemyController!.m_ArrowOfFateManager
+        ?? throw new InvalidOperationException("no arrow face is in play");
+
+    /// <summary>Enters the puzzle box at <paramref name="difficulty"/>, on <paramref name="level"/> or (-1) the saved progress.</summary>
+    public void Enter(MapDifficulty difficulty, int level = -1)
+    {
+        var root = GameManager.ins!;
+        root.typeLevelLoad = difficulty;
+        root.levelChoose = level;
+        var index = root.miniGames.FindIndex(g => g.nameLevelLoad == PuzzleBoxScene.Name);
+        Save.currentMiniGame = index;
+        Save.CurrentNameMiniGame = PuzzleBoxScene.Name;
+        SceneManager.LoadScene(PuzzleBoxScene.Name);
+        WaitForTutorial();
+    }
+
+    /// <summary>Steps until a face has rolled in and its tutorial panel holds the game.</summary>
+    public void WaitForTutorial() =>
+        Harness.RunUntil(() => EngineObject.FindObjectOfType<S_UIBoxyManager>()?.m_TutorialUI is { IsShowing: true }, 60 * 8,
+            "a face to roll in and show its tutorial");
+
+    /// <summary>Presses the tutorial panel's play button.</summary>
+    public void Play()
+    {
+        Harness.Tap("BoxyUI/TutorialCanvas/TutorialPanel/Card/BtnPlay");
+        Harness.Step();
+    }
+
+    /// <summary>Turns the view onto the arrow face's button.</summary>
+    public void AimAtButton()
+    {
+        var target = Face.m_TriggerClickArrowOfFate!.transform.position;
+        var done = false;
+        void Done() => done = true;
+        var player = Player;
+        player.m_SpeedLookAt = 12f;
+        player.Event_LookAtDone += Done;
+        player.Func_SlowLookAt(target - new Vector3(0f, HandPlayerRig.EyeHeight, 0f), true);
+        Harness.RunUntil(() => done, 600, "the view to reach the button");
+        player.Event_LookAtDone -= Done;
+    }
+
+    /// <summary>Steps until the arrow's tip is <paramref name="onGreen"/> (near the middle of a green area) or well off it, then shoots.</summary>
+    public void ShootWhen(bool onGreen)
+    {
+        var face = Face;
+        Harness.RunUntil(() => onGreen ? NearGreenMiddle(face) : FarFromGreen(face), 60 * 10,
+            onGreen ? "the arrow over the middle of green" : "the arrow well off green");
+        Player.Func_HandShoot();
+    }
+
+    /// <summary>Steps until the button took the press.</summary>
+    public void WaitForPress(S_ArrowOfFateManager face) =>
+        Harness.RunUntil(() => !face.m_CanRotation, 60, "the hand to press the button");
+
+    public void Dispose()
+    {
+        Time.timeScale = 1f;
+        Harness.Dispose();
+    }
+
+    private static bool NearGreenMiddle(S_ArrowOfFateManager face) =>
+        GreenRange(face) is var (from, to) && MathF.Abs(face.m_Arrow!.localEulerAngles.Z - ((from + to) * 0.5f)) < 4f;
+
+    private static bool FarFromGreen(S_ArrowOfFateManager face)
+    {
+        if (GreenRange(face) is not var (from, to))
+        {
+            return true;
+        }
+
+        var z = face.m_Arrow!.localEulerAngles.Z;
+        return z < from - 25f || z > to + 25f;
+    }
+
+    // The angles covered by the lit columns, from the first lit one to the last.
+    private static (float From, float To)? GreenRange(S_ArrowOfFateManager face)
+    {
+        var first = Array.FindIndex(face.m_SpinCol, c => c.activeSelf);
+        var last = Array.FindLastIndex(face.m_SpinCol, c => c.activeSelf);
+        if (first < 0)
+        {
+            return null;
+        }
+
+        var step = (face.m_EndRotation.Z - face.m_BeginRotation.Z) / face.m_SpinCol.Length;
+        return (face.m_BeginRotation.Z + (first * step), face.m_BeginRotation.Z + ((last + 1) * step));
+    }
+}
