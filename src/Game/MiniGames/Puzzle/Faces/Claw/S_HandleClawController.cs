@@ -102,7 +102,7 @@ public sealed class S_HandleClawController : MonoBehaviour
         {
             if (target is not null)
             {
-                thing.transform.DOMove(target.position, DropIntoBox);
+                thing.Func_DropInto(target.position, DropIntoBox);
             }
         });
         s.AppendInterval(DropIntoBox);

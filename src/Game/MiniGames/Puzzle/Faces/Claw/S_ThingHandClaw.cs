@@ -59,6 +59,13 @@ public sealed class S_ThingHandClaw : MonoBehaviour
         drop = transform.DOMove(m_Spot, 0.4f).SetEase(Ease.OutBounce);
     }
 
+    /// <summary>Falls from the claw to <paramref name="target"/> in <paramref name="seconds"/>.</summary>
+    public void Func_DropInto(Vector3 target, float seconds)
+    {
+        KillDrop();
+        drop = transform.DOMove(target, seconds);
+    }
+
     protected override void OnDisable() => KillDrop();
 
     private void KillDrop()
