@@ -3,6 +3,7 @@ using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.Scenes;
 using MonsterArcade.Engine.UI.Demo;
 using MonsterArcade.Game.Core.Demo;
+using MonsterArcade.Game.MiniGames.Framework.Playground;
 
 namespace MonsterArcade.Desktop;
 
@@ -15,5 +16,6 @@ internal static class DevScenes
         registry.Register(new UiDemoScene());
         registry.Register(new PhysicsPlaygroundScene());
         registry.Register(new HelpersDemoScene());
+        HandPlaygroundScene.Register(registry);
     }
 }

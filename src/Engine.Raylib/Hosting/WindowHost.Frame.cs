@@ -76,6 +76,9 @@ public sealed partial class WindowHost
 
             var image = RL.LoadImageFromTexture(target.Texture);
             RL.ImageFlipVertical(ref image);
+
+            // The texture keeps the alpha of see-through draws; the window shows the frame opaque, so does the file.
+            RL.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
             var ok = RL.ExportImage(image, full);
             RL.UnloadImage(image);
             return ok;

@@ -4,7 +4,8 @@ using System.Reflection;
 namespace MonsterArcade.Engine.Core;
 
 /// <summary>
-/// Copies a component's data into its clone: public and [SerializeField] fields. References to objects
+/// Copies a component's data into its clone: public and [SerializeField] fields, and auto-properties with a
+/// public getter and setter. References to objects
 /// inside the cloned hierarchy point at their copies; references outside it are kept. Lists, arrays and
 /// [Serializable] classes are copied; other classes (meshes, materials, clips) are shared; delegates are not copied.
 /// </summary>
@@ -41,7 +42,21 @@ internal static class FieldCopier
             return false;
         }
 
-        return f.IsPublic || f.IsDefined(typeof(SerializeFieldAttribute), false);
+        return f.IsPublic || f.IsDefined(typeof(SerializeFieldAttribute), false) || IsPublicAutoPropertyField(f);
+    }
+
+    // Settings kept in auto-properties with a public setter (image sprite, colour) are data too.
+    private static bool IsPublicAutoPropertyField(FieldInfo f)
+    {
+        const string Suffix = ">k__BackingField";
+        if (!f.Name.StartsWith('<') || !f.Name.EndsWith(Suffix, StringComparison.Ordinal))
+        {
+            return false;
+        }
+
+        var propertyName = f.Name[1..^Suffix.Length];
+        var property = f.DeclaringType?.GetProperty(propertyName, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly);
+        return property?.SetMethod is { IsPublic: true } && property.GetMethod is { IsPublic: true };
     }
 
     public static void Copy(object source, object target, FieldInfo[] fields, IReadOnlyDictionary<EngineObject, EngineObject> map)

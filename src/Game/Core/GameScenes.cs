@@ -1,4 +1,6 @@
 using MonsterArcade.Engine.Scenes;
+using MonsterArcade.Game.Meta.EndGame.Demo;
+using MonsterArcade.Game.Meta.Home;
 
 namespace MonsterArcade.Game.Core;
 
@@ -14,13 +16,10 @@ public static class GameScenes
     public static void RegisterAll(SceneRegistry registry)
     {
         registry.Register(new LoadingScene());
+        registry.Register(new HomeScene());
 
-        // Until the home screen exists, a bare home scene lets the boot complete.
-        if (!registry.Contains(Home))
-        {
-            registry.Register(new HomePlaceholderScene());
-        }
-
+        // A small scene that wins or loses on command, to play the shared end-of-game popups.
+        EndGameDemoScene.Register(registry);
         MiniGames.Puzzle.PuzzleBoxScene.Register(registry);
     }
 }

@@ -1,6 +1,9 @@
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Scenes;
 using MonsterArcade.Engine.UI;
+using MonsterArcade.Game.Core.Audio;
+using MonsterArcade.Game.Meta.EndGame;
+using MonsterArcade.Game.Meta.Home;
 using MonsterArcade.Game.Services;
 
 namespace MonsterArcade.Game.Core;
@@ -27,12 +30,15 @@ public sealed class LoadingScene : ISceneBuilder
         var uiConfig = new GameObject("UIConfig");
         uiConfig.transform.SetParent(root.transform, false);
         gameManager.uIConfig = uiConfig.AddComponent<UIConfig>();
+        EndGamePopups.Install(gameManager.uIConfig);
+        gameManager.uIConfig.PopUpSetting ??= SettingsPopupTemplate.Prefab;
 
         var console = new GameObject("DebugConsole");
         console.transform.SetParent(root.transform, false);
         gameManager.debugConsole = console;
 
         _ = new GameObject("DataManagerNew").AddComponent<DataManagerNew>();
+        _ = new GameObject(nameof(AudioManager)).AddComponent<AudioManager>();
         ServiceObjects.Create();
 
         var screen = UiFactory.CreateCanvas("LoadingScreen");

@@ -39,6 +39,21 @@ public class CloneTests
     }
 
     [Fact]
+    public void CloneCopiesPublicAutoPropertiesButNotPrivateState()
+    {
+        using var h = new GameHarness();
+        var original = new GameObject("P").AddComponent<WithProperties>();
+        original.Tint = "red";
+        original.Count = 3;
+        original.Touch();
+
+        var copy = EngineObject.Instantiate(original);
+        Assert.Equal("red", copy.Tint);
+        Assert.Equal(3, copy.Count);
+        Assert.Equal(0, copy.Touched);
+    }
+
+    [Fact]
     public void CloneOfAComponentReturnsTheCopysComponent()
     {
         using var h = new GameHarness();
@@ -46,5 +61,16 @@ public class CloneTests
         var c = EngineObject.Instantiate(r);
         Assert.NotSame(r.gameObject, c.gameObject);
         Assert.Equal("X(Clone)", c.gameObject.name);
+    }
+
+    private sealed class WithProperties : MonoBehaviour
+    {
+        public string Tint { get; set; } = "white";
+
+        public int Count { get; set; }
+
+        public int Touched { get; private set; }
+
+        public void Touch() => Touched++;
     }
 }

@@ -108,7 +108,7 @@ public class GameManagerTests
                 made = new GameObject("GameManager").AddComponent<GameManager>();
                 made.ListNameJson = names;
             });
-            registry.Register(new HomePlaceholderScene());
+            registry.Register(GameScenes.Home, _ => new GameObject("BareHome"));
         }, new MemorySettingsStore(), new ManualClock(Day));
         harness.LoadFirst("Bare");
         root = made!;

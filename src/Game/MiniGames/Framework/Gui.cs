@@ -4,8 +4,6 @@ using MonsterArcade.Engine.Coroutines;
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Diagnostics;
 using MonsterArcade.Engine.UI;
-using MonsterArcade.Game.Core;
-using MonsterArcade.Game.Core.Timing;
 using MonsterArcade.Game.Services;
 
 namespace MonsterArcade.Game.MiniGames.Framework;
@@ -36,7 +34,7 @@ public class Gui : S_UIMiniGameManager
     {
         canShowLose = true;
         staticUi?.SetActive(false);
-        StopLoseRoutine();
+        StopRoutine(ref m_LoseCoroutine);
         if (canReviveGame)
         {
             m_LoseCoroutine = StartCoroutine(GuiRevivalCountdownRoutine());
@@ -73,27 +71,11 @@ public class Gui : S_UIMiniGameManager
     public void OnCloseRewardRevival() => Func_OnRevivalAdClosed();
 
     /// <summary>The older modes' lose step: as the shell's, without the interstitial waiting overlay.</summary>
-    public void ShowLose()
-    {
-        DelayCall.Run(this, 0.1f, () =>
-        {
-            MaxInstances.ins?.ShowInterstitial(null, "", false);
-            var data = DataManagerNew.Instance;
-            if (data is not null && data.gameSave.isFirstPlay)
-            {
-                data.gameSave.isFirstPlay = false;
-                data.SaveGame();
-            }
-        });
-        RevivalPopUp?.SetActive(false);
-        LoseLevelePopUp?.SetActive(true);
-        FirebaseManager.Instance?.Level_Lose(GameManager.ins?._String_Minigame_Map() ?? "");
-        DataManagerNew.Instance?.EventCheckPointEndGame("No");
-    }
+    public void ShowLose() => Func_LoseSteps();
 
     public new void BtnShowLose()
     {
-        StopLoseRoutine();
+        StopRoutine(ref m_LoseCoroutine);
         ShowLose();
         canShowLose = false;
     }
@@ -122,41 +104,14 @@ public class Gui : S_UIMiniGameManager
         rect.sizeDelta = aspect > box.X / box.Y ? new Vector2(box.X, box.X / aspect) : new Vector2(box.Y * aspect, box.Y);
     }
 
-    protected override void Func_OnRevivalAdClosed()
-    {
-        Time.timeScale = 1f;
-        m_LoadingAdsManager?.DisableWaitingAds();
-        if (canShowLose && RevivalPopUp is { activeSelf: true })
-        {
-            StopLoseRoutine();
-            m_LoseCoroutine = StartCoroutine(GuiCountdownSteps());
-        }
-    }
-
-    private void StopLoseRoutine()
-    {
-        if (m_LoseCoroutine is not null)
-        {
-            StopCoroutine(m_LoseCoroutine);
-            m_LoseCoroutine = null;
-        }
-    }
-
     private IEnumerator GuiRevivalCountdownRoutine()
     {
         yield return null;
-        RevivalPopUp?.SetActive(true);
-        if (reviveProcess is not null)
-        {
-            reviveProcess.fillAmount = 0f;
-        }
-
-        FirebaseManager.Instance?.AdsReward_ShowButton("Button_Revival");
-        m_ReviveCounter = timeDelayBase;
-        yield return GuiCountdownSteps();
+        Func_OpenRevivalOffer(timeDelayBase);
+        yield return Func_CountdownSteps();
     }
 
-    private IEnumerator GuiCountdownSteps()
+    protected override IEnumerator Func_CountdownSteps()
     {
         while (m_ReviveCounter > 0f)
         {

@@ -140,7 +140,8 @@ public partial class S_PlayerHandController : MonoBehaviour
 
     protected override void Update()
     {
-        if (m_StopUpdate)
+        // A stopped clock (pause, an interstitial) stops the player too: the mouse look is not scaled by time.
+        if (m_StopUpdate || Time.timeScale <= 0f)
         {
             return;
         }

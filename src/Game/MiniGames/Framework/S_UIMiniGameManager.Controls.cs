@@ -24,14 +24,14 @@ public partial class S_UIMiniGameManager
         Time.timeScale = 1f;
     }
 
-    /// <summary>Esc and the HUD's pause button: pause, or resume when paused. Nothing while an end popup is up.</summary>
+    /// <summary>Esc and the HUD's pause button: pause, or resume when paused. Nothing while a popup of the shell is up.</summary>
     public void Func_TogglePause()
     {
         if (IsPaused)
         {
             Func_UnPauseGame();
         }
-        else if (!IsEndPopupShown)
+        else if (!IsPopupShown)
         {
             Func_PauseGame();
         }
@@ -44,9 +44,8 @@ public partial class S_UIMiniGameManager
             return;
         }
 
-        // Shown first: an inactive popup hears no message.
-        m_settingManager.SetActive(true);
-        m_settingManager.BroadcastMessage("SetActiveSetting", true);
+        m_settingManager.SetActiveSetting(true);
+        m_settingManager.gameObject.SetActive(true);
     }
 
     /// <summary>Plays the scene again. Time runs again first: a paused game must not load frozen.</summary>
@@ -67,10 +66,11 @@ public partial class S_UIMiniGameManager
         SceneManager.LoadScene(GameScenes.Home);
     }
 
-    /// <summary>True while the revival, lose or win popup is on screen.</summary>
-    protected bool IsEndPopupShown =>
+    /// <summary>True while the revival, lose, win or settings popup is on screen (each keeps its own clock rule).</summary>
+    protected bool IsPopupShown =>
         RevivalPopUp is { activeInHierarchy: true } || LoseLevelePopUp is { activeInHierarchy: true }
-        || WinLevelPopUp is not null && WinLevelPopUp.gameObject.activeInHierarchy;
+        || (WinLevelPopUp is not null && WinLevelPopUp.gameObject.activeInHierarchy)
+        || (m_settingManager is not null && m_settingManager.gameObject.activeInHierarchy);
 
     protected override void Update()
     {

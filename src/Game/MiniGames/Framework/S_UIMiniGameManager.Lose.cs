@@ -49,11 +49,7 @@ public partial class S_UIMiniGameManager
     public void SetShowLose()
     {
         m_LoadingAdsManager?.ShowWaittingAdsInter();
-        DelayCall.Run(this, 0.1f, ShowLoseInterstitial);
-        RevivalPopUp?.SetActive(false);
-        LoseLevelePopUp?.SetActive(true);
-        FirebaseManager.Instance?.Level_Lose(GameManager.ins?._String_Minigame_Map() ?? "");
-        DataManagerNew.Instance?.EventCheckPointEndGame("No");
+        Func_LoseSteps();
     }
 
     /// <summary>The revival popup's "no thanks".</summary>
@@ -125,13 +121,13 @@ public partial class S_UIMiniGameManager
         if (canShowLose && RevivalPopUp is { activeSelf: true })
         {
             StopRoutine(ref m_LoseCoroutine);
-            m_LoseCoroutine = StartCoroutine(RevivalCountdownSteps());
+            m_LoseCoroutine = StartCoroutine(Func_CountdownSteps());
         }
     }
 
-    private IEnumerator RevivalCountdownRoutine()
+    /// <summary>Shows the revival offer with an empty bar and sets the counter to <paramref name="counter"/>.</summary>
+    protected void Func_OpenRevivalOffer(float counter)
     {
-        yield return LoseDelay;
         RevivalPopUp?.SetActive(true);
         if (reviveProcess is not null)
         {
@@ -139,11 +135,21 @@ public partial class S_UIMiniGameManager
         }
 
         FirebaseManager.Instance?.AdsReward_ShowButton("Button_Revival");
-        m_ReviveCounter = ReviveCounterStart;
-        yield return RevivalCountdownSteps();
+        m_ReviveCounter = counter;
     }
 
-    private IEnumerator RevivalCountdownSteps()
+    /// <summary>The steps of the lose flow after its waiting overlay: interstitial, popups, analytics, checkpoint.</summary>
+    protected void Func_LoseSteps()
+    {
+        DelayCall.Run(this, 0.1f, ShowLoseInterstitial);
+        RevivalPopUp?.SetActive(false);
+        LoseLevelePopUp?.SetActive(true);
+        FirebaseManager.Instance?.Level_Lose(GameManager.ins?._String_Minigame_Map() ?? "");
+        DataManagerNew.Instance?.EventCheckPointEndGame("No");
+    }
+
+    /// <summary>The countdown from <see cref="m_ReviveCounter"/> on to its end, which opens the lose flow unless a revival came.</summary>
+    protected virtual IEnumerator Func_CountdownSteps()
     {
         while (true)
         {
@@ -166,6 +172,13 @@ public partial class S_UIMiniGameManager
         {
             SetShowLose();
         }
+    }
+
+    private IEnumerator RevivalCountdownRoutine()
+    {
+        yield return LoseDelay;
+        Func_OpenRevivalOffer(ReviveCounterStart);
+        yield return Func_CountdownSteps();
     }
 
     private IEnumerator ShowLoseOnlyRoutine()

@@ -4,6 +4,7 @@ using MonsterArcade.Engine.Diagnostics;
 using MonsterArcade.Engine.UI;
 using MonsterArcade.Game.Core;
 using MonsterArcade.Game.Meta.EndGame;
+using MonsterArcade.Game.Meta.Home;
 using MonsterArcade.Game.Services;
 
 namespace MonsterArcade.Game.MiniGames.Framework;
@@ -22,8 +23,7 @@ public partial class S_UIMiniGameManager : MonoBehaviour
     /// <summary>The revival countdown bar (fill 0..1), taken from the revival popup.</summary>
     public Image? reviveProcess;
 
-    /// <summary>The settings popup; opened through its own "SetActiveSetting".</summary>
-    public GameObject? m_settingManager;
+    public SettingManager? m_settingManager;
 
     public S_MiniGameAudioManager? m_AudioManager;
     public GameObject? m_GemOfferUI;
@@ -89,7 +89,14 @@ public partial class S_UIMiniGameManager : MonoBehaviour
         }
     }
 
-    public void Func_InitSetting() => m_settingManager = CreatePopup(Templates?.PopUpSetting, "settings");
+    public void Func_InitSetting()
+    {
+        m_settingManager = CreatePopup(Templates?.PopUpSetting, "settings")?.GetComponentInChildren<SettingManager>(true);
+        if (m_settingManager is not null)
+        {
+            m_settingManager._canvasGroup = GetComponent<CanvasGroup>();
+        }
+    }
 
     public void Func_InitGemOffer() => m_GemOfferUI = CreatePopup(Templates?.PopUpOfferGem, "gem offer");
 
@@ -120,7 +127,7 @@ public partial class S_UIMiniGameManager : MonoBehaviour
         return popup;
     }
 
-    private void StopRoutine(ref Coroutine? routine)
+    protected void StopRoutine(ref Coroutine? routine)
     {
         if (routine is not null)
         {

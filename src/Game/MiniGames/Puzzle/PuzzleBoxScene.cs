@@ -3,7 +3,10 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Diagnostics;
 using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.Scenes;
+using MonsterArcade.Game.Core;
 using MonsterArcade.Game.Core.Config;
+using MonsterArcade.Game.Core.Effects;
+using MonsterArcade.Game.Meta.EndGame;
 using MonsterArcade.Game.MiniGames.Framework;
 using MonsterArcade.Game.MiniGames.Puzzle.Data;
 using MonsterArcade.Game.MiniGames.Puzzle.Scene;
@@ -58,6 +61,8 @@ public sealed class PuzzleBoxScene : ISceneBuilder
         var maps = BoxyRooms.Templates();
         var data = LoadData(Rules(maps.Length), assetsRoot);
         BuildLights();
+        EnsureEffects();
+        EnsurePopupTemplates();
 
         var audio = new GameObject("MiniGameAudio").AddComponent<S_MiniGameAudioManager>();
         MiniGameSoundTable.Fill(audio);
@@ -98,6 +103,24 @@ public sealed class PuzzleBoxScene : ISceneBuilder
         {
             Debug.LogError("Puzzle box: " + e.Message + "; a single practice level is played instead");
             return BoxyFallbackData.Create();
+        }
+    }
+
+    // The win's burst comes from the run's effect manager; a run that has none yet gets one that then stays.
+    private static void EnsureEffects()
+    {
+        if (EffectManager.Instance is null)
+        {
+            EffectTemplates.Fill(new GameObject("EffectManager").AddComponent<EffectManager>());
+        }
+    }
+
+    // Started on its own, without the game root that holds the popup templates, the scene brings its own.
+    private static void EnsurePopupTemplates()
+    {
+        if (GameManager.ins is null && EngineObject.FindObjectOfType<UIConfig>() is null)
+        {
+            EndGamePopups.Install(new GameObject("UIConfig").AddComponent<UIConfig>());
         }
     }
 

@@ -13,7 +13,8 @@ namespace MonsterArcade.Game.MiniGames.Puzzle;
 /// </summary>
 public sealed class S_ManagerBoxyScene : MonoBehaviour
 {
-    public static S_ManagerBoxyScene? m_instance;
+    /// <summary>The start-up of the running scene (one per run), or null.</summary>
+    public static S_ManagerBoxyScene? m_instance => InstanceRegistry.Get<S_ManagerBoxyScene>();
 
     public BoxyDiffultInfor[] m_BoxyDifficultInfor = [];
     public S_GameBoxyManager? m_CurrentBoxyManager;
@@ -34,25 +35,17 @@ public sealed class S_ManagerBoxyScene : MonoBehaviour
     public GameObject? m_Map;
 
     /// <summary>The level index of the running scene, 0 when none runs.</summary>
-    public static int CurrentLevelIndex => m_instance.IsAlive() ? m_instance!.m_CurrentLevelIndex : 0;
+    public static int CurrentLevelIndex => m_instance?.m_CurrentLevelIndex ?? 0;
 
     protected override void Awake()
     {
-        if (!m_instance.IsAlive())
+        if (m_instance is null)
         {
-            m_instance = this;
+            InstanceRegistry.Set(this);
         }
         else
         {
             Destroy(gameObject);
-        }
-    }
-
-    protected override void OnDestroy()
-    {
-        if (m_instance == this)
-        {
-            m_instance = null;
         }
     }
 

@@ -120,6 +120,13 @@ public sealed class DesktopAdOverlay : MonoBehaviour, IAdPresenter, IConsentPres
 
     private void Build(Transform root)
     {
+        // The banner strip first, so that a full ad (and its close button) draws over it.
+        var strip = ServiceUi.Pin(UiFactory.CreateImage("Banner", root, Vector2.Zero, new Vector2(600f, 90f), new Color(1f, 1f, 1f, 0.92f), ProceduralShapes.RoundedRect(0.25f)),
+            new Vector2(1f, 1f), new Vector2(-320f, -60f));
+        UiFactory.CreateText("Text", strip.transform, Vector2.Zero, new Vector2(600f, 90f), "Advertisement", 36, Palette.Ink);
+        banner = strip.gameObject;
+        banner.SetActive(false);
+
         var ad = ServiceUi.Layer("Ad", root, ServiceUi.Shade);
         adRoot = ad.gameObject;
         UiFactory.CreateText("Title", ad, new Vector2(0f, 140f), new Vector2(1400f, 180f), "Advertisement", 128, Palette.Default).fontStyle = FontStyle.Bold;
@@ -133,12 +140,6 @@ public sealed class DesktopAdOverlay : MonoBehaviour, IAdPresenter, IConsentPres
         var close = ServiceUi.Pin(UiFactory.CreateButton("Close", ad, Vector2.Zero, new Vector2(380f, 96f), "Close", Palette.Stone, CloseAd), new Vector2(1f, 1f), new Vector2(-230f, -80f));
         closeLabel = close.transform.Find("Text")!.GetComponent<Text>();
         adRoot.SetActive(false);
-
-        var strip = ServiceUi.Pin(UiFactory.CreateImage("Banner", root, Vector2.Zero, new Vector2(600f, 90f), new Color(1f, 1f, 1f, 0.92f), ProceduralShapes.RoundedRect(0.25f)),
-            new Vector2(1f, 1f), new Vector2(-320f, -60f));
-        UiFactory.CreateText("Text", strip.transform, Vector2.Zero, new Vector2(600f, 90f), "Advertisement", 36, Palette.Ink);
-        banner = strip.gameObject;
-        banner.SetActive(false);
 
         BuildConsent(root);
     }

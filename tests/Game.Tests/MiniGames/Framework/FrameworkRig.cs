@@ -48,8 +48,7 @@ internal sealed class FrameworkRig : IDisposable
         Harness.Step(2);
         if (services)
         {
-            var data = new GameObject(nameof(DataManagerNew)).AddComponent<DataManagerNew>();
-            data.LoadData();
+            (DataManagerNew.Instance ?? new GameObject(nameof(DataManagerNew)).AddComponent<DataManagerNew>()).LoadData();
             new GameObject(nameof(FirebaseManager)).AddComponent<FirebaseManager>().Init();
             Harness.Step();
             _ = new GameObject(nameof(MaxInstances)).AddComponent<MaxInstances>();
@@ -70,7 +69,7 @@ internal sealed class FrameworkRig : IDisposable
     public S_PlayerHandController Player => Harness.FindComponent<S_PlayerHandController>();
 
     /// <summary>A floor with whatever <paramref name="build"/> adds.</summary>
-    public static FrameworkRig Bare(Action<Scene>? build = null) => new(build, BareScene, false);
+    public static FrameworkRig Bare(Action<Scene>? build = null, bool services = false) => new(build, BareScene, false, services);
 
     /// <summary>The playground with the test popups; <paramref name="activeTemplates"/> stores them active.</summary>
     public static FrameworkRig Playground(bool activeTemplates = false) => new(null, HandPlaygroundScene.Name, activeTemplates);

@@ -3,6 +3,7 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Input;
 using MonsterArcade.Game.MiniGames.Framework;
 using MonsterArcade.Game.MiniGames.Framework.Playground;
+using MonsterArcade.Game.MiniGames.Framework.Rig;
 
 namespace MonsterArcade.Game.Tests.MiniGames.Framework;
 
@@ -22,10 +23,20 @@ public class MiniGameShellTests
         Assert.Equal(0f, Time.timeScale);
         Assert.True(ui.m_PausePanel!.activeSelf);
 
+        // Neither walking, nor the mouse look, nor a shot while paused.
         var at = rig.Player.transform.position;
+        var yaw = rig.Player.rotationX;
         rig.Harness.HoldKey(KeyCode.W);
+        rig.Harness.MoveMouse(new Vector2(640f, 360f));
+        rig.Harness.Input.SetMouseButton(1, true);
+        rig.Step(1);
+        rig.Harness.MoveMouse(new Vector2(900f, 360f));
+        rig.Harness.PressKey(KeyCode.F);
         rig.StepSeconds(0.5);
         Assert.Equal(at, rig.Player.transform.position);
+        Assert.Equal(yaw, rig.Player.rotationX);
+        Assert.False(rig.Player.m_LeftHand!.IsOut);
+        rig.Harness.Input.SetMouseButton(1, false);
         rig.Harness.ReleaseKey(KeyCode.W);
 
         rig.Harness.PressKey(KeyCode.Escape);
@@ -33,6 +44,25 @@ public class MiniGameShellTests
         Assert.False(ui.IsPaused);
         Assert.Equal(1f, Time.timeScale);
         Assert.False(ui.m_PausePanel.activeSelf);
+    }
+
+    [Fact]
+    public void The_settings_open_in_their_in_game_layout_and_stop_the_game_until_closed()
+    {
+        using var rig = FrameworkRig.Playground();
+        var ui = rig.Ui;
+        var settings = ui.m_settingManager!;
+        Assert.False(settings.gameObject.activeSelf);
+
+        ui.Func_OpenSetting();
+        Assert.True(settings.gameObject.activeSelf);
+        Assert.True(settings.isInGame);
+        Assert.False(settings.BtnSave!.activeSelf);
+        Assert.True(settings.BtnResume!.activeSelf);
+        Assert.Equal(0f, Time.timeScale);
+
+        settings.gameObject.SetActive(false);
+        Assert.Equal(1f, Time.timeScale);
     }
 
     [Fact]
@@ -63,14 +93,14 @@ public class MiniGameShellTests
         "no thanks",
         "a second death",
         "a death without an offer",
-        "a revive with no ad to show",
+        "a revive with no ad ready",
     };
 
     [Theory]
     [MemberData(nameof(Interruptions))]
     public void Whatever_comes_during_a_countdown_the_lose_popup_opens_once(string what)
     {
-        using var rig = FrameworkRig.Playground();
+        using var rig = FrameworkRig.PlaygroundWithServices();
         var ui = rig.Ui;
         rig.Game.Func_PlayerDied();
         rig.Harness.RunUntil(() => ui.RevivalPopUp!.activeSelf, 60, "the revival offer");
@@ -87,7 +117,8 @@ public class MiniGameShellTests
             case "a death without an offer":
                 ui.Func_ShowLoseOnlyAlert();
                 break;
-            case "a revive with no ad to show":
+            case "a revive with no ad ready":
+                rig.Fakes.Ads.FakeRewarded.Ready = false;
                 ui.Func_BtnRevival();
                 Assert.Equal(1f, Time.timeScale);
                 Assert.True(ui.RevivalPopUp!.activeSelf);
@@ -98,6 +129,7 @@ public class MiniGameShellTests
         Assert.True(ui.LoseLevelePopUp!.activeSelf);
         Assert.False(ui.RevivalPopUp!.activeSelf);
         Assert.Equal(1, Opens(ui.LoseLevelePopUp));
+        Assert.Single(rig.Fakes.Analytics.EventNames, "Level_Lose");
     }
 
     [Fact]
@@ -106,12 +138,15 @@ public class MiniGameShellTests
         using var rig = FrameworkRig.Playground(activeTemplates: true);
         var ui = rig.Ui;
         rig.StepSeconds(1);
-        foreach (var popup in new[] { ui.RevivalPopUp!, ui.LoseLevelePopUp!, ui.WinLevelPopUp!.gameObject })
+        foreach (var popup in new[] { ui.RevivalPopUp!, ui.LoseLevelePopUp!, ui.WinLevelPopUp!.gameObject, ui.m_settingManager!.gameObject })
         {
             Assert.False(popup.activeSelf, popup.name);
             Assert.Equal(0, Opens(popup));
             Assert.Same(ui.m_PopUpCanvas, popup.transform.parent);
         }
+
+        // The lose popup counts an ended level each time it opens; loading the scene ended nothing.
+        Assert.Equal(0, Game.Core.DataManagerNew.Instance!.gameSave.levelEnded);
     }
 
     [Fact]
@@ -125,6 +160,8 @@ public class MiniGameShellTests
         foreach (var target in targets)
         {
             rig.Aim(target.transform.position);
+            rig.Step(1);
+            Assert.True(rig.Harness.FindComponent<CrosshairTint>().OnTarget);
             rig.Harness.RunUntil(() => player.m_CanShootHand, 60, "the shot cooldown");
             rig.Harness.PressKey(KeyCode.F);
             rig.Harness.RunUntil(() => target.Punches > 0, 120, "the punch on " + target.transform.parent!.name);

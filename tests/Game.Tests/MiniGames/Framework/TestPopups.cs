@@ -3,6 +3,7 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.UI;
 using MonsterArcade.Game.Core;
 using MonsterArcade.Game.Meta.EndGame;
+using MonsterArcade.Game.Meta.Home;
 
 namespace MonsterArcade.Game.Tests.MiniGames.Framework;
 
@@ -27,6 +28,18 @@ internal static class TestPopups
         {
             Prepare(root, active);
             root.AddComponent<ShowLoseController>();
+        });
+        config.PopUpSetting = new Prefab("PopUpSetting", root =>
+        {
+            Prepare(root, active);
+            var settings = root.AddComponent<SettingManager>();
+            settings.BtnSave = new GameObject("BtnSave");
+            settings.BtnHome = new GameObject("BtnHome");
+            settings.BtnResume = new GameObject("BtnResume");
+            foreach (var button in new[] { settings.BtnSave, settings.BtnHome, settings.BtnResume })
+            {
+                button.transform.SetParent(root.transform, false);
+            }
         });
         config.PopUpShowWin = new Prefab("PopUpShowWin", root =>
         {

@@ -12,6 +12,7 @@ internal sealed class CountingGrabPoint : MonoBehaviour, IHandGrabPoint
     public bool accepts = true;
     public bool tutorial;
     public bool tutorialOpen;
+    public bool passesBlockers;
 
     public bool IsLimitDistance => limit;
 
@@ -23,7 +24,7 @@ internal sealed class CountingGrabPoint : MonoBehaviour, IHandGrabPoint
 
     public bool TutorialCanSwing => tutorialOpen;
 
-    public bool PassesBlockers => false;
+    public bool PassesBlockers => passesBlockers;
 
     public void Func_StartSwing() => swings++;
 }
@@ -39,4 +40,20 @@ internal sealed class CountingPunchTarget : MonoBehaviour, IHandPunchTarget
 /// <summary>A tagged trigger with nothing on it.</summary>
 internal sealed class PlainTarget : MonoBehaviour
 {
+}
+
+/// <summary>A rope game's player above a hand: records what a returning hand asks of it.</summary>
+internal sealed class RecordingRopePlayer : MonoBehaviour, IRopeHandPlayer
+{
+    public List<string> calls = [];
+
+    public bool CanPush { get; set; }
+
+    public float lookSpeedMobile { get; set; }
+
+    public void resetRopeCollition() => calls.Add("reset");
+
+    public void setAnimHold() => calls.Add("hold");
+
+    public void BackCenter() => calls.Add("center");
 }

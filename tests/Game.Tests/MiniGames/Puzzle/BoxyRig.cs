@@ -12,6 +12,7 @@ using MonsterArcade.Game.MiniGames.Puzzle;
 using MonsterArcade.Game.MiniGames.Puzzle.Arrow;
 using MonsterArcade.Game.MiniGames.Puzzle.UI;
 using MonsterArcade.Game.Services;
+using MonsterArcade.Game.Meta.EndGame;
 using MonsterArcade.Sdk.Fakes;
 
 namespace MonsterArcade.Game.Tests.MiniGames.Puzzle;
@@ -31,7 +32,9 @@ internal sealed class BoxyRig : IDisposable
         GameServices.Current.Use(Fakes.ToSet());
         GameServices.Current.Config = new ServicesConfig();
         Harness.LoadFirst(GameScenes.Loading);
-        Harness.RunUntil(() => Harness.Runtime.Scenes.ActiveScene.name == GameScenes.Home, 60 * 12, "the home scene");
+        
+        // A returning player's start waits out the remote configuration and the app-open ad: about 11 s.
+        Harness.RunUntil(() => Harness.Runtime.Scenes.ActiveScene.name == GameScenes.Home, 60 * 20, "the home scene");
     }
 
     public ISettingsStore Store { get; }
@@ -40,7 +43,9 @@ internal sealed class BoxyRig : IDisposable
 
     public GameHarness Harness { get; }
 
-    public GameSave Save => DataManagerNew.Instance!.gameSave;
+    public DataManagerNew Data => DataManagerNew.Instance!;
+
+    public GameSave Save => Data.gameSave;
 
     public S_GameBoxyManager Manager => Harness.FindComponent<S_GameBoxyManager>();
 
@@ -95,14 +100,62 @@ internal sealed class BoxyRig : IDisposable
     public void ShootWhen(bool onGreen)
     {
         var face = Face;
-        Harness.RunUntil(() => onGreen ? NearGreenMiddle(face) : FarFromGreen(face), 60 * 10,
+        Harness.RunUntil(() => (face.m_Arrow!.localEulerAngles.Z, GreenRange(face), face.m_CanRotation), _ => onGreen ? NearGreenMiddle(face) : FarFromGreen(face), 60 * 10,
             onGreen ? "the arrow over the middle of green" : "the arrow well off green");
         Player.Func_HandShoot();
     }
 
+    /// <summary>Steps until the face in play has reported its loss to the manager.</summary>
+    public void WaitForLoss() => Harness.RunUntil(() => Manager.m_IsLosing, 60 * 3, "the face's loss");
+
     /// <summary>Steps until the button took the press.</summary>
     public void WaitForPress(S_ArrowOfFateManager face) =>
         Harness.RunUntil(() => !face.m_CanRotation, 60, "the hand to press the button");
+
+    /// <summary>Presses revive on the revival popup and watches the rewarded ad to its reward.</summary>
+    public void WatchRevivalAd()
+    {
+        var ad = Fakes.Ads.FakeRewarded;
+        if (!ad.Ready)
+        {
+            ad.CompleteLoad();
+        }
+
+        Ui.Func_BtnRevival();
+        ad.Display();
+        ad.GrantReward();
+        ad.Hide();
+        Harness.Step(2);
+    }
+
+    /// <summary>Takes the gem offer's free first claim, which lets the game run on.</summary>
+    public void ClaimGemOffer()
+    {
+        Ui.m_GemOfferUI!.GetComponentInChildren<PopUpOfferDiamond>(true)!.Funt_FirstOfferDiamond();
+        Harness.Step();
+    }
+
+    /// <summary>Wins the face in play: close its tutorial, aim, shoot on green, wait for the press.</summary>
+    public void WinFace()
+    {
+        WaitForTutorial();
+        Play();
+        AimAtButton();
+        var face = Face;
+        ShootWhen(onGreen: true);
+        WaitForPress(face);
+    }
+
+    /// <summary>Loses the face in play the same way, shooting well off green.</summary>
+    public void LoseFace()
+    {
+        WaitForTutorial();
+        Play();
+        AimAtButton();
+        var face = Face;
+        ShootWhen(onGreen: false);
+        WaitForPress(face);
+    }
 
     public void Dispose()
     {

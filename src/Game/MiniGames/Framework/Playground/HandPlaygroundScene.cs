@@ -3,6 +3,10 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Physics;
 using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.Scenes;
+using MonsterArcade.Game.Core;
+using MonsterArcade.Game.Core.Audio;
+using MonsterArcade.Game.Core.Effects;
+using MonsterArcade.Game.Meta.EndGame;
 using MonsterArcade.Game.MiniGames.Framework.Rig;
 
 namespace MonsterArcade.Game.MiniGames.Framework.Playground;
@@ -24,6 +28,7 @@ public sealed class HandPlaygroundScene : ISceneBuilder
 
     public void Build(Scene scene)
     {
+        AddServicesWhenAlone();
         var sun = new GameObject("Sun").AddComponent<Light>();
         sun.type = LightType.Directional;
         sun.transform.rotation = Quaternion.Euler(50f, -30f, 0f);
@@ -38,7 +43,7 @@ public sealed class HandPlaygroundScene : ISceneBuilder
         var ui = uiObject.AddComponent<HandPlaygroundUI>();
         ui.m_AudioManager = audio;
         ui.game = game;
-        var mission = MiniGameHudRig.Build(ui, Mission);
+        var mission = MiniGameHudRig.Build(ui, Mission, player);
         mission.Func_ShowTutorial(Mission);
         game.ui = ui;
         game.player = player;
@@ -57,10 +62,37 @@ public sealed class HandPlaygroundScene : ISceneBuilder
         BuildHazard(new Vector3(3.5f, 0f, -3.5f), game);
     }
 
+    /// <summary>
+    /// Opened on its own (a dev run, a test): a save manager with the default volumes, the music player, the effects
+    /// and the shared popups. Nothing is loaded or written.
+    /// </summary>
+    private static void AddServicesWhenAlone()
+    {
+        var services = new GameObject("Services");
+        if (DataManagerNew.Instance is null)
+        {
+            services.AddComponent<DataManagerNew>();
+        }
+
+        if (AudioManager.Instance is null)
+        {
+            services.AddComponent<AudioManager>();
+        }
+
+        if (GameManager.ins?.uIConfig is null && EngineObject.FindObjectOfType<UIConfig>() is null)
+        {
+            EndGamePopups.Install(services.AddComponent<UIConfig>());
+        }
+
+        if (EffectManager.Instance is null)
+        {
+            EffectTemplates.Fill(new GameObject("EffectManager").AddComponent<EffectManager>());
+        }
+    }
+
     private static void BuildYard()
     {
-        var floor = Block("Floor", new Vector3(0f, -0.25f, 0f), new Vector3(24f, 0.5f, 26f), Palette.Sand);
-        floor.tag = "Untagged";
+        Block("Floor", new Vector3(0f, -0.25f, 0f), new Vector3(24f, 0.5f, 26f), Palette.Sand);
         Block("WallNorth", new Vector3(0f, 1.5f, 13f), new Vector3(24f, 3f, 0.5f), Palette.Stone);
         Block("WallSouth", new Vector3(0f, 1.5f, -13f), new Vector3(24f, 3f, 0.5f), Palette.Stone);
         Block("WallEast", new Vector3(12f, 1.5f, 0f), new Vector3(0.5f, 3f, 26f), Palette.Stone);

@@ -16,15 +16,15 @@ public static class HandPlayerRig
     public const int HandLayer = 2;
 
     /// <summary>Metres of arm in view at rest.</summary>
-    public const float RestArmLength = 0.45f;
+    public const float RestArmLength = 0.4f;
 
     /// <summary>Metres a fully stretched arm reaches from its anchor.</summary>
     public const float Reach = 18f;
 
     public const float EyeHeight = 0.7f;
 
-    private const float ArmWidth = 0.07f;
-    private const float FistSize = 0.16f;
+    private const float ArmWidth = 0.06f;
+    private const float FistSize = 0.14f;
 
     /// <summary>Builds the player at <paramref name="position"/> with the view along <paramref name="viewYaw"/> degrees.</summary>
     public static S_PlayerHandController Build(Vector3 position, float viewYaw = 0f, S_MiniGameAudioManager? audio = null)
@@ -60,8 +60,8 @@ public static class HandPlayerRig
         vfx.transform.localPosition = new Vector3(0f, 0.3f, 3f);
         player.m_PosVFXWin = vfx.transform;
 
-        player.m_RightHand = BuildHand(view.transform, "RightHand", new Vector3(0.26f, -0.22f, 0.3f), Palette.Blue, player);
-        player.m_LeftHand = BuildHand(view.transform, "LeftHand", new Vector3(-0.26f, -0.22f, 0.3f), Palette.Red, player);
+        player.m_RightHand = BuildHand(view.transform, "RightHand", new Vector3(0.3f, -0.3f, 0.45f), Palette.Blue, player);
+        player.m_LeftHand = BuildHand(view.transform, "LeftHand", new Vector3(-0.3f, -0.3f, 0.45f), Palette.Red, player);
         var startYaw = viewYaw + 180f;
         player.rotationX = startYaw;
         root.transform.rotation = Quaternion.Euler(0f, startYaw, 0f);
@@ -90,12 +90,26 @@ public static class HandPlayerRig
         body.isKinematic = true;
         body.useGravity = false;
 
-        var arm = Primitives.Create(PrimitiveType.Cube, "Arm");
+        // A cylinder is two units tall along its y axis; turned onto the hand's depth axis it becomes the arm.
+        var arm = Primitives.Create(PrimitiveType.Cylinder, "Arm");
         arm.layer = HandLayer;
         arm.transform.SetParent(handObject.transform, false);
         arm.transform.localPosition = new Vector3(0f, 0f, armLocal * 0.5f);
-        arm.transform.localScale = new Vector3(ArmWidth / rest.X, ArmWidth / rest.Y, armLocal);
+        arm.transform.localRotation = Quaternion.Euler(90f, 0f, 0f);
+        arm.transform.localScale = new Vector3(ArmWidth / rest.X, armLocal * 0.5f, ArmWidth / rest.Y);
         Paint(arm, Palette.Stone);
+
+        var cuff = Primitives.Create(PrimitiveType.Cylinder, "Cuff");
+        cuff.layer = HandLayer;
+        cuff.transform.SetParent(handObject.transform, false);
+        cuff.transform.localPosition = Vector3.Zero;
+        cuff.transform.localRotation = Quaternion.Euler(90f, 0f, 0f);
+        var cuffScale = new Vector3(ArmWidth * 1.4f / rest.X, 0.03f / rest.Z, ArmWidth * 1.4f / rest.Y);
+        cuff.transform.localScale = cuffScale;
+        var keepCuff = cuff.AddComponent<UnstretchedPart>();
+        keepCuff.restScale = cuffScale;
+        keepCuff.depthAxis = 1;
+        Paint(cuff, Palette.Ink);
 
         var fist = Primitives.Create(PrimitiveType.Sphere, "Fist");
         fist.layer = HandLayer;
@@ -103,7 +117,7 @@ public static class HandPlayerRig
         fist.transform.localPosition = new Vector3(0f, 0f, armLocal);
         var fistScale = new Vector3(FistSize / rest.X, FistSize / rest.Y, FistSize / rest.Z);
         fist.transform.localScale = fistScale;
-        fist.AddComponent<HandFist>().restScale = fistScale;
+        fist.AddComponent<UnstretchedPart>().restScale = fistScale;
         Paint(fist, fistColor);
 
         var hand = handObject.AddComponent<S_HandController>();

@@ -17,20 +17,23 @@ public static class MiniGameHudRig
     private static readonly Color Panel = new(0.13f, 0.14f, 0.19f, 0.78f);
 
     /// <summary>Canvases and panels made for <paramref name="ui"/>; its canvas fields are set too.</summary>
-    public static S_StaticTutorialShow Build(S_UIMiniGameManager ui, string missionText)
+    /// <param name="player">The hand player whose aim the crosshair shows; without one it stays white.</param>
+    public static S_StaticTutorialShow Build(S_UIMiniGameManager ui, string missionText, S_PlayerHandController? player = null)
     {
         var dynamicCanvas = UiFactory.CreateCanvas("DynamicCanvas", 1);
         dynamicCanvas.transform.SetParent(ui.transform, false);
-        BuildCrosshair(dynamicCanvas.transform);
+        BuildCrosshair(dynamicCanvas.transform, player);
 
         var staticCanvas = UiFactory.CreateCanvas("StaticCanvas", 2);
         staticCanvas.transform.SetParent(ui.transform, false);
         var pause = UiFactory.CreateButton("BtnPause", staticCanvas.transform, Vector2.Zero, new Vector2(96f, 96f), "", Palette.Ink, ui.Func_TogglePause);
         Corner(pause.transform, new Vector2(0f, 1f), new Vector2(80f, -80f));
         UiFactory.CreateImage("Icon", pause.transform, Vector2.Zero, new Vector2(44f, 44f), Color.white, ProceduralShapes.Pause).raycastTarget = false;
-        var hint = UiFactory.CreateText("ControlsHint", staticCanvas.transform, Vector2.Zero, new Vector2(1400f, 48f), ControlsHint, 26, Palette.Default);
+        var hintBack = UiFactory.CreateImage("ControlsHint", staticCanvas.transform, Vector2.Zero, new Vector2(1180f, 56f), Panel, ProceduralShapes.Pill());
+        hintBack.raycastTarget = false;
+        Corner(hintBack.transform, new Vector2(0.5f, 0f), new Vector2(0f, 52f));
+        var hint = UiFactory.CreateText("Text", hintBack.transform, Vector2.Zero, new Vector2(1140f, 48f), ControlsHint, 26, Palette.Default);
         hint.raycastTarget = false;
-        Corner(hint.transform, new Vector2(0.5f, 0f), new Vector2(0f, 48f));
         var mission = BuildMission(staticCanvas.transform, missionText);
 
         var popupCanvas = UiFactory.CreateCanvas("PopupCanvas", 20);
@@ -43,12 +46,18 @@ public static class MiniGameHudRig
         return mission;
     }
 
-    private static void BuildCrosshair(Transform canvas)
+    private static void BuildCrosshair(Transform canvas, S_PlayerHandController? player)
     {
-        var ring = UiFactory.CreateImage("Crosshair", canvas, Vector2.Zero, new Vector2(44f, 44f), new Color(1f, 1f, 1f, 0.85f), ProceduralShapes.Ring(0.16f));
+        var idle = new Color(1f, 1f, 1f, 0.9f);
+        var ring = UiFactory.CreateImage("Crosshair", canvas, Vector2.Zero, new Vector2(52f, 52f), idle, ProceduralShapes.Ring(0.14f));
         ring.raycastTarget = false;
-        var dot = UiFactory.CreateImage("Dot", ring.transform, Vector2.Zero, new Vector2(8f, 8f), Palette.Yellow, ProceduralShapes.Circle);
+        var dot = UiFactory.CreateImage("Dot", ring.transform, Vector2.Zero, new Vector2(10f, 10f), Palette.Yellow, ProceduralShapes.Circle);
         dot.raycastTarget = false;
+        var tint = ring.gameObject.AddComponent<CrosshairTint>();
+        tint.player = player;
+        tint.ring = ring;
+        tint.idle = idle;
+        tint.onTarget = Palette.Green;
     }
 
     private static S_StaticTutorialShow BuildMission(Transform canvas, string missionText)

@@ -45,7 +45,7 @@ internal static class BoxyArrowFaceBuilder
         var light = BoxyShapes.Empty(host.transform, "FaceLight", new Vector3(0f, 0.4f, Front - 1.6f));
         var lamp = light.AddComponent<Light>();
         lamp.type = LightType.Point;
-        lamp.color = new Color(0.75f, 1f, 0.8f, 1f);
+        lamp.color = new Color(1f, 0.95f, 0.85f, 1f);
         lamp.intensity = 1.6f;
         lamp.range = 5f;
         light.SetActive(false);
@@ -72,11 +72,11 @@ internal static class BoxyArrowFaceBuilder
             var rotation = Quaternion.Euler(0f, 0f, angle);
 
             // The grey wedge is always there; the green one over it is the target when switched on.
-            var shade = i % 2 == 0 ? 0.5f : 0.42f;
+            var shade = i % 2 == 0 ? 0.3f : 0.25f;
             var wedge = BoxyShapes.Part(host, "Wedge" + i, PrimitiveType.Cube, at + new Vector3(0f, 0f, 0.02f), scale * 0.94f, new Color(shade, shade, shade + 0.04f, 1f));
             wedge.transform.localRotation = rotation;
 
-            var green = BoxyShapes.Glow(host, "Column" + i, PrimitiveType.Cube, at, scale, Palette.Green, 0.9f);
+            var green = BoxyShapes.Glow(host, "Column" + i, PrimitiveType.Cube, at, scale, new Color(0.2f, 0.85f, 0.3f, 1f), 0.45f);
             green.transform.localRotation = rotation;
             green.tag = S_ArrowController.CenterTag;
             green.layer = BoxyShapes.TargetLayer;
@@ -110,7 +110,7 @@ internal static class BoxyArrowFaceBuilder
     {
         var rim = BoxyShapes.Part(host, "ButtonRim", PrimitiveType.Cylinder, ButtonAt + new Vector3(0f, 0f, 0.03f), new Vector3(0.82f, 0.03f, 0.82f), Palette.Ink);
         rim.transform.localRotation = Quaternion.Euler(90f, 0f, 0f);
-        var button = BoxyShapes.Glow(host, "Button", PrimitiveType.Cylinder, ButtonAt, new Vector3(0.66f, 0.06f, 0.66f), Palette.Orange, 0.35f);
+        var button = BoxyShapes.Glow(host, "Button", PrimitiveType.Cylinder, ButtonAt, new Vector3(0.66f, 0.06f, 0.66f), Palette.Red, 0.3f);
         button.transform.localRotation = Quaternion.Euler(90f, 0f, 0f);
         var trigger = button.AddComponent<BoxCollider>();
         trigger.isTrigger = true;

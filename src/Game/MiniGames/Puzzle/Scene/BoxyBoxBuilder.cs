@@ -78,24 +78,27 @@ internal static class BoxyBoxBuilder
         var body = BoxyShapes.Empty(rig.transform, "Body", Vector3.Zero);
         var b = body.transform;
         var skin = new Color(0.45f, 0.22f, 0.62f, 1f);
-        BoxyShapes.Part(b, "Torso", PrimitiveType.Cube, new Vector3(0f, 1.1f, 0f), new Vector3(2.4f, 2.2f, 2f), skin);
-        BoxyShapes.Part(b, "Head", PrimitiveType.Cube, new Vector3(0f, 2.75f, -0.1f), new Vector3(2.1f, 1.3f, 1.9f), BoxyShapes.Shade(skin, 1.2f));
+        BoxyShapes.Part(b, "Torso", PrimitiveType.Cube, new Vector3(0f, 1f, 0f), new Vector3(2.3f, 2f, 1.9f), skin);
+        BoxyShapes.Part(b, "Head", PrimitiveType.Cube, new Vector3(0f, 2.55f, -0.05f), new Vector3(2f, 1.2f, 1.8f), BoxyShapes.Shade(skin, 1.2f));
         for (var s = -1; s <= 1; s += 2)
         {
-            BoxyShapes.Glow(b, s < 0 ? "EyeLeft" : "EyeRight", PrimitiveType.Sphere, new Vector3(0.48f * s, 2.95f, -1.05f), new Vector3(0.5f), Color.white, 0.5f);
-            BoxyShapes.Part(b, s < 0 ? "PupilLeft" : "PupilRight", PrimitiveType.Sphere, new Vector3(0.44f * s, 2.92f, -1.28f), new Vector3(0.18f), Palette.Ink);
-            BoxyShapes.Part(b, s < 0 ? "ArmLeft" : "ArmRight", PrimitiveType.Cube, new Vector3(1.45f * s, 1.4f, -0.3f), new Vector3(0.45f, 1.6f, 0.45f), BoxyShapes.Shade(skin, 0.8f));
+            BoxyShapes.Glow(b, s < 0 ? "EyeLeft" : "EyeRight", PrimitiveType.Sphere, new Vector3(0.48f * s, 2.7f, -0.95f), new Vector3(0.5f), Color.white, 0.5f);
+            BoxyShapes.Part(b, s < 0 ? "PupilLeft" : "PupilRight", PrimitiveType.Sphere, new Vector3(0.44f * s, 2.67f, -1.18f), new Vector3(0.18f), Palette.Ink);
+            var brow = BoxyShapes.Part(b, s < 0 ? "BrowLeft" : "BrowRight", PrimitiveType.Cube, new Vector3(0.46f * s, 3.02f, -0.97f), new Vector3(0.6f, 0.1f, 0.05f), Palette.Ink);
+            brow.transform.localRotation = Quaternion.Euler(0f, 0f, -18f * s);
+            BoxyShapes.Part(b, s < 0 ? "ArmLeft" : "ArmRight", PrimitiveType.Cube, new Vector3(1.4f * s, 1.3f, -0.3f), new Vector3(0.45f, 1.6f, 0.45f), BoxyShapes.Shade(skin, 0.8f));
         }
 
-        BoxyShapes.Part(b, "Mouth", PrimitiveType.Cube, new Vector3(0f, 1.75f, -1.01f), new Vector3(1.6f, 0.5f, 0.04f), new Color(0.05f, 0.02f, 0.04f, 1f));
+        BoxyShapes.Part(b, "Mouth", PrimitiveType.Cube, new Vector3(0f, 1.55f, -0.96f), new Vector3(1.6f, 0.5f, 0.04f), new Color(0.05f, 0.02f, 0.04f, 1f));
         for (var i = 0; i < 6; i++)
         {
             var x = -0.65f + (i * 0.26f);
-            var tooth = BoxyShapes.Part(b, "Tooth" + i, PrimitiveType.Cone, new Vector3(x, 1.88f, -1.04f), new Vector3(0.16f, 0.22f, 0.05f), Color.white);
+            var tooth = BoxyShapes.Part(b, "Tooth" + i, PrimitiveType.Cone, new Vector3(x, 1.68f, -0.99f), new Vector3(0.16f, 0.22f, 0.05f), Color.white);
             tooth.transform.localRotation = Quaternion.Euler(0f, 0f, 180f);
         }
 
-        var look = BoxyShapes.Empty(rig.transform, "LookTarget", new Vector3(0f, 2.6f, 0f));
+        // The player turns its body to this point and sees it from eye height, so it sits below the eyes.
+        var look = BoxyShapes.Empty(rig.transform, "LookTarget", new Vector3(0f, 2f, 0f));
         monster.m_LookTarget = look.transform;
         monster.m_Monster = rig;
         var motion = rig.AddComponent<S_BoxyMonsterMotion>();

@@ -50,7 +50,6 @@ internal static class BoxyRooms
         var t = root.transform;
         var half = Size * 0.5f;
         Solid(BoxyShapes.Part(t, "Floor", PrimitiveType.Cube, new Vector3(0f, -0.25f, 0f), new Vector3(Size, 0.5f, Size), mood.Floor));
-        Solid(BoxyShapes.Part(t, "Ceiling", PrimitiveType.Cube, new Vector3(0f, WallHeight + 0.25f, 0f), new Vector3(Size, 0.5f, Size), BoxyShapes.Shade(mood.Wall, 0.6f)));
         var wallY = WallHeight * 0.5f;
         Solid(BoxyShapes.Part(t, "WallNorth", PrimitiveType.Cube, new Vector3(0f, wallY, half), new Vector3(Size, WallHeight, 0.5f), mood.Wall));
         Solid(BoxyShapes.Part(t, "WallSouth", PrimitiveType.Cube, new Vector3(0f, wallY, -half), new Vector3(Size, WallHeight, 0.5f), mood.Wall));

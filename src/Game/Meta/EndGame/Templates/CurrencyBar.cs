@@ -1,0 +1,34 @@
+using System.Numerics;
+using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.UI;
+using MonsterArcade.Engine.UI.Shapes;
+using MonsterArcade.Game.Meta.Currency;
+using static MonsterArcade.Game.Meta.EndGame.Templates.PopupWidgets;
+
+namespace MonsterArcade.Game.Meta.EndGame.Templates;
+
+/// <summary>The gold and diamond counters in the top-right corner of a popup.</summary>
+public static class CurrencyBar
+{
+    public static CurencyController Build(RectTransform parent)
+    {
+        var bar = Child(parent, "Currency", new Vector2(640f, 485f), new Vector2(600f, 90f));
+        var counters = bar.gameObject.AddComponent<CurencyController>();
+        counters.txtCurrentCoin = Counter(bar, "Gold", ProceduralShapes.Coin, PopupPalette.Gold, -150f);
+        counters.txtCurrentDiamond = Counter(bar, "Diamond", ProceduralShapes.Gem, PopupPalette.GemTint, 150f);
+        return counters;
+    }
+
+    private static Text Counter(RectTransform bar, string name, ProceduralShape icon, Color tint, float x)
+    {
+        var pill = Child(bar, name, new Vector2(x, 0f), new Vector2(280f, 80f));
+        var back = pill.gameObject.AddComponent<Image>();
+        back.SetShape(ProceduralShapes.RoundedRect(0.5f));
+        back.color = new Color(0f, 0f, 0f, 0.45f);
+        back.raycastTarget = false;
+        Icon(pill, "Icon", icon, new Vector2(-104f, 0f), 68f, tint);
+        var value = Label(pill, "Value", "0", new Vector2(40f, 0f), new Vector2(180f, 80f), 46, Color.white);
+        value.alignment = Engine.Rendering.TextAnchor.MiddleLeft;
+        return value;
+    }
+}

@@ -1,0 +1,81 @@
+using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.UI;
+using MonsterArcade.Game.Meta.Home;
+using Xunit;
+
+namespace MonsterArcade.Game.Tests.Meta.Home;
+
+/// <summary>Every panel of the home screen fits a landscape screen, and its captions fit their boxes.</summary>
+public sealed class HomeLayoutTests
+{
+    public static TheoryData<string, int, int> Screens
+    {
+        get
+        {
+            var data = new TheoryData<string, int, int>();
+            foreach (var panel in new[] { "home", "grid", "chooser", "settings", "unlock", "name" })
+            {
+                data.Add(panel, 1280, 720);
+                data.Add(panel, 1920, 1080);
+            }
+
+            return data;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Each_panel_stays_on_screen_with_its_captions_inside_their_boxes(string panel, int width, int height)
+    {
+        using var rig = new HomeRig((save, _) => save.gold = 150, firstRun: panel == "name");
+        rig.Harness.Runtime.ScreenWidth = width;
+        rig.Harness.Runtime.ScreenHeight = height;
+        Open(rig, panel);
+        rig.Harness.StepSeconds(0.6f);
+
+        var screen = new Rect(0f, 0f, width, height);
+        var canvas = rig.Find(HomeScene.CanvasName);
+        var checkedTexts = 0;
+        foreach (var graphic in canvas.GetComponentsInChildren<Graphic>())
+        {
+            // Scrolled content is clipped by its viewport; the viewport itself is checked.
+            if (graphic.GetComponentInParent<RectMask2D>() is not null)
+            {
+                continue;
+            }
+
+            var box = graphic.screenRect;
+            Assert.True(
+                box.xMin >= screen.xMin - 0.5f && box.xMax <= screen.xMax + 0.5f && box.yMin >= screen.yMin - 0.5f && box.yMax <= screen.yMax + 0.5f,
+                graphic.transform.GetPath() + " leaves the screen: " + box);
+            if (graphic is Text { text.Length: > 0 } text)
+            {
+                checkedTexts++;
+                var size = text.rectTransform.rect.size;
+                Assert.True(text.preferredWidth <= size.X + 1f, text.transform.GetPath() + $" \"{text.text}\" is {text.preferredWidth} wide in a box of {size.X}");
+            }
+        }
+
+        Assert.True(checkedTexts > 0);
+    }
+
+    private static void Open(HomeRig rig, string panel)
+    {
+        switch (panel)
+        {
+            case "grid":
+                rig.Tap(HomeScene.Cards + "/Card0");
+                break;
+            case "chooser":
+                rig.Tap(HomeScene.Cards + "/Card0");
+                rig.Tap(HomeScene.Levels + "/Body/BtnModes");
+                break;
+            case "settings":
+                rig.Tap(HomeScene.HomePanel + "/BtnSetting");
+                break;
+            case "unlock":
+                rig.Tap(HomeScene.Cards + "/Card2");
+                break;
+        }
+    }
+}

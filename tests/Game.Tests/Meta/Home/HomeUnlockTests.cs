@@ -1,0 +1,207 @@
+using MonsterArcade.Game.Core;
+using MonsterArcade.Game.Core.Save;
+using MonsterArcade.Game.Meta.Home;
+using Xunit;
+
+namespace MonsterArcade.Game.Tests.Meta.Home;
+
+/// <summary>Unlocking a game with gold, and a harder mode with wins and diamonds.</summary>
+public sealed class HomeUnlockTests
+{
+    private const string LockedCard = HomeScene.Cards + "/Card2";
+    private const string ComingSoonCard = HomeScene.Cards + "/Card3";
+    private const string CardConfirm = HomeScene.CanvasName + "/ConfirmUnlockCard";
+    private const string PricePopup = HomeScene.CanvasName + "/PopUpTut";
+    private const string ComingSoonPopup = HomeScene.CanvasName + "/PopUpComingSoon";
+    private const string ModeConfirm = HomeScene.Chooser + "/ConfirmUnlock";
+
+    public static TheoryData<string, int, string> CardTaps => new()
+    {
+        { LockedCard, 100, CardConfirm },
+        { LockedCard, 99, PricePopup },
+        { ComingSoonCard, 14, PricePopup },
+        { ComingSoonCard, 500, ComingSoonPopup },
+    };
+
+    [Theory]
+    [MemberData(nameof(CardTaps))]
+    public void A_locked_card_opens_the_popup_its_price_and_the_gold_call_for(string card, int gold, string popup)
+    {
+        using var rig = new HomeRig((save, _) => save.gold = gold);
+
+        rig.Tap(card);
+
+        Assert.True(rig.Shown(popup));
+        Assert.Equal(gold, rig.Save.gold);
+        Assert.False(rig.Save.list_Minigames[card == LockedCard ? 2 : 3].isUnlock);
+    }
+
+    [Fact]
+    public void Confirming_a_card_pays_its_gold_once_and_keeps_it_unlocked()
+    {
+        using var rig = new HomeRig((save, _) => save.gold = 130);
+        rig.Tap(LockedCard);
+        rig.Tap(CardConfirm + "/Body/BtnYes");
+
+        Assert.Equal(30, rig.Save.gold);
+        Assert.True(rig.Save.list_Minigames[2].isUnlock);
+        Assert.Equal("30", rig.Home._coin!.text);
+        var unlock = Assert.Single(rig.Events("UnlockMinigame"));
+        Assert.Equal("0", HomeRig.Param(unlock.Parameters, "indexUnlocked"));
+        Assert.Equal(1, rig.Save.indexUnlock);
+
+        // The card now opens its levels; one tap, one click event, however often the cards were refreshed.
+        rig.Tap(LockedCard);
+        Assert.True(rig.Shown(HomeScene.Levels));
+        Assert.Equal(2, rig.Events("Click_Choose_MiniGame").Count);
+
+        rig.EnterHome();
+        Assert.True(rig.Save.list_Minigames[2].isUnlock);
+        Assert.False(rig.Find(LockedCard + "/Lock").activeSelf);
+    }
+
+    [Fact]
+    public void The_confirmation_checks_the_gold_again_when_it_pays()
+    {
+        using var rig = new HomeRig((save, _) => save.gold = 100);
+        rig.Tap(LockedCard);
+        Assert.True(rig.Shown(CardConfirm));
+        DataManagerNew.Instance!.ChangeGold(-60, "test", false);
+
+        rig.Tap(CardConfirm + "/Body/BtnYes");
+
+        Assert.Equal(40, rig.Save.gold);
+        Assert.False(rig.Save.list_Minigames[2].isUnlock);
+        Assert.True(rig.Shown(PricePopup));
+        Assert.Empty(rig.Events("UnlockMinigame"));
+    }
+
+    public static TheoryData<MapDifficulty, int, int, bool> ModeUnlocks => new()
+    {
+        // difficulty, levels reached at the mode below, diamonds, the confirmation opens
+        { MapDifficulty.normal, 3, 5, true },
+        { MapDifficulty.normal, 2, 50, false },
+        { MapDifficulty.normal, 3, 4, false },
+        { MapDifficulty.hard, 4, 10, true },
+        { MapDifficulty.crazy, 5, 15, true },
+        { MapDifficulty.crazy, 4, 15, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(ModeUnlocks))]
+    public void A_locked_mode_asks_for_wins_below_it_and_its_diamonds(MapDifficulty difficulty, int levelsBelow, int diamonds, bool opens)
+    {
+        using var rig = OnChooserOfFirstGame((save, _) =>
+        {
+            save.diamond = diamonds;
+            save.list_Minigames[0].levelMapMiniGame[(int)difficulty - 1] = levelsBelow;
+            save.list_Minigames[0].isUnlockNomal = difficulty != MapDifficulty.normal;
+        });
+        var button = rig.Catalogue.buttonChooseMaps[(int)difficulty];
+
+        rig.Tap(button);
+
+        Assert.Equal(opens, rig.Shown(ModeConfirm));
+        Assert.Equal(!opens, button.PupUpTuts[(int)difficulty - 1].activeInHierarchy);
+        if (!opens)
+        {
+            return;
+        }
+
+        var gold = rig.Save.gold;
+        rig.Tap(ModeConfirm + "/Body/BtnYes");
+
+        Assert.Equal(diamonds - HomeScene.ModePrices[(int)difficulty], rig.Save.diamond);
+        Assert.Equal(gold, rig.Save.gold);
+        Assert.True(button.isUnlock);
+        Assert.False(button._imageLock!.activeSelf);
+
+        // A refresh reads the save again: the unlock was recorded, crazy included.
+        rig.Catalogue.ChooseIDLevel(0);
+        Assert.True(button.isUnlock);
+        var spend = Assert.Single(rig.Events("Spend_Virtual_Currency"));
+        Assert.Equal("Diamond", HomeRig.Param(spend.Parameters, "currency"));
+        Assert.Equal("UnlockDiffGame_" + HomeRig.FirstGame + "_" + difficulty, HomeRig.Param(spend.Parameters, "item_name"));
+    }
+
+    [Fact]
+    public void Hard_opens_crazy_with_it_and_a_locked_crazy_shows_its_hint()
+    {
+        using var rig = OnChooserOfFirstGame((save, _) => save.list_Minigames[0].isUnlockHard = true);
+        var crazy = rig.Catalogue.buttonChooseMaps[3];
+        Assert.True(crazy.isUnlock);
+        Assert.Equal(new Engine.Core.Color(1f, 1f, 1f, 1f), crazy.crazyMode!.color);
+
+        rig.Save.list_Minigames[0].isUnlockHard = false;
+        rig.Catalogue.ChooseIDLevel(0);
+        Assert.False(crazy.isUnlock);
+        Assert.Equal(new Engine.Core.Color(0.5f, 0.5f, 0.5f, 1f), crazy.crazyMode.color);
+        rig.Tap(crazy);
+        Assert.True(crazy.PupUpTuts[2].activeInHierarchy);
+    }
+
+    [Fact]
+    public void The_unlock_test_and_its_hint_read_the_game_the_chooser_shows()
+    {
+        using var rig = new HomeRig((save, root) =>
+        {
+            root.miniGames[1].countUnlockMap.countNormal = 2;
+            save.list_Minigames[1].isUnlock = true;
+            save.list_Minigames[1].levelMapMiniGame[0] = 2;
+            save.diamond = 50;
+            save.currentMiniGame = 1;
+            save.CurrentNameMiniGame = HomeRig.SecondGame;
+            root.stateHome = HomeState.OpenChooseLevel;
+        });
+        var normal = rig.Catalogue.buttonChooseMaps[1];
+
+        rig.Tap(normal);
+        Assert.True(rig.Shown(ModeConfirm));
+
+        rig.Tap(ModeConfirm + "/Body/BtnNo");
+        rig.Save.diamond = 0;
+        rig.Tap(normal);
+        var hint = normal.PupUpTuts[0].GetComponent<SetTextTutUnlockMode>()!;
+        Assert.Contains("<color=#00FF00FF>2</color> ", hint.textTut_1!.text, StringComparison.Ordinal);
+    }
+
+    public static TheoryData<int, int, float> Fills => new()
+    {
+        { 50, 100, 0.5f },
+        { 0, 100, 0f },
+        { 300, 100, 1f },
+        { 0, 0, 1f },
+        { 7, 0, 1f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Fills))]
+    public void Price_progress_never_divides_by_zero(int balance, int price, float fill)
+    {
+        using var rig = new HomeRig((save, _) =>
+        {
+            save.gold = balance;
+            save.diamond = balance;
+        });
+        var card = rig.Catalogue.Card(2)!;
+        var mode = rig.Catalogue.buttonChooseMaps[1];
+        card.diamondUnlock = price;
+        mode.diamondUnlock = price;
+
+        card.SetProgessDiamond();
+        mode.SetProgessDiamond();
+
+        Assert.Equal(fill, card._imageProgess!.fillAmount, 3);
+        Assert.Equal(fill, mode._imageProgess!.fillAmount, 3);
+        Assert.Equal(balance + "/" + price, card.progess!.text);
+    }
+
+    private static HomeRig OnChooserOfFirstGame(Action<GameSave, GameManager> prepare) =>
+        new((save, root) =>
+        {
+            prepare(save, root);
+            save.currentMiniGame = 0;
+            save.CurrentNameMiniGame = HomeRig.FirstGame;
+            root.stateHome = HomeState.OpenChooseLevel;
+        });
+}

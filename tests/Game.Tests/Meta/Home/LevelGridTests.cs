@@ -1,0 +1,94 @@
+using MonsterArcade.Game.Meta.Home;
+using Xunit;
+
+namespace MonsterArcade.Game.Tests.Meta.Home;
+
+/// <summary>The level grid: passed, current and locked levels, icons, scrolling.</summary>
+public sealed class LevelGridTests
+{
+    public static TheoryData<int, int, int[], float> Grids => new()
+    {
+        // levels, easy level reached, looks (0 passed, 1 current, 2 locked), scroll
+        { 10, 3, [0, 0, 0, 1, 2, 2, 2, 2, 2, 2], (3 - 1.25f) / (10 - 3.5f) },
+        { 10, 10, [0, 0, 0, 0, 0, 0, 0, 0, 0, 0], 1f },
+        { 6, 0, [1, 2, 2, 2, 2, 2], 0f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Grids))]
+    public void The_grid_shows_passed_current_and_locked_levels(int levels, int reached, int[] looks, float scroll)
+    {
+        using var rig = new HomeRig((save, root) =>
+        {
+            root.miniGames[0].countLevelMax = levels;
+            save.list_Minigames[0].levelMapMiniGame[0] = reached;
+        });
+
+        rig.Tap(HomeScene.Cards + "/Card0");
+        var grid = rig.Catalogue.levelSelect!;
+
+        Assert.Equal(levels, grid.btnLevels.FindAll(b => b.gameObject.activeSelf).Count);
+        for (var i = 0; i < levels; i++)
+        {
+            var button = grid.btnLevels[i];
+            Assert.Equal(looks[i] == 2, button._ImageLock!.activeSelf);
+            Assert.Equal(looks[i] == 0, button.imageStar!.gameObject.activeSelf);
+            Assert.Equal(looks[i] == 1, button.bgCurrent!.activeSelf);
+            Assert.Equal(looks[i] != 2, button.button!.interactable);
+            Assert.Equal("<color=#FFFFFFFF>Level " + (i + 1) + "</color>", button._TextLevel!.text);
+        }
+
+        Assert.Equal(scroll, LevelSelect.ScrollFor(reached, levels), 3);
+        Assert.Equal("Monster 1", grid._title!.text);
+    }
+
+    [Fact]
+    public void Levels_past_the_icon_list_wear_its_last_icon()
+    {
+        using var rig = new HomeRig((save, root) => root.miniGames[0].countLevelMax = 8);
+        rig.Tap(HomeScene.Cards + "/Card0");
+        var grid = rig.Catalogue.levelSelect!;
+        var icons = rig.Root.miniGames[0].iconModeMiniGame;
+
+        Assert.Equal(grid.btnLevels[icons.Count - 1].iconLevel!.sprite!.name, grid.btnLevels[7].iconLevel!.sprite!.name);
+        Assert.NotEqual(grid.btnLevels[0].iconLevel!.sprite!.name, grid.btnLevels[1].iconLevel!.sprite!.name);
+    }
+
+    [Fact]
+    public void A_locked_level_cannot_be_started()
+    {
+        using var rig = new HomeRig();
+        rig.Tap(HomeScene.Cards + "/Card0");
+        rig.Tap(HomeScene.LevelButtons + "/Level3");
+        rig.Harness.StepSeconds(1.2f);
+
+        Assert.Equal(MonsterArcade.Game.Core.GameScenes.Home, rig.ActiveScene);
+        Assert.Empty(rig.Events("Level_Start"));
+    }
+
+    public static TheoryData<int, float> Heights => new()
+    {
+        { 19, 710f },
+        { 20, 710f },
+        { 27, 885f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Heights))]
+    public void The_grid_grows_a_row_for_every_five_levels_past_twenty(int levels, float height) =>
+        Assert.Equal(height, LevelSelect.ListHeight(levels, 175f));
+
+    [Fact]
+    public void Back_from_the_grid_returns_to_the_plain_home()
+    {
+        using var rig = new HomeRig();
+        rig.Tap(HomeScene.Cards + "/Card0");
+        Assert.False(rig.Home.playerModel!.gameObject.activeSelf);
+
+        rig.Tap(HomeScene.Levels + "/BtnExit");
+
+        Assert.False(rig.Shown(HomeScene.Levels));
+        Assert.True(rig.Shown(HomeScene.HomePanel));
+        Assert.True(rig.Home.playerModel.gameObject.activeSelf);
+    }
+}
