@@ -47,11 +47,11 @@ public sealed class PuzzleBoxScene : ISceneBuilder
         }
     }
 
-    /// <summary>What the scene offers the records: its rooms, an arrow face on every side, the fan's columns.</summary>
+    /// <summary>What the scene offers the records: its rooms, an arrow, a maze, a claw machine and a jigsaw on every side, the fan's columns.</summary>
     public static BoxyDataRules Rules(int mapCount)
     {
-        IReadOnlyList<BoxyMiniGameType> arrowOnly = [BoxyMiniGameType._1_ArrowOfFate];
-        return new BoxyDataRules(mapCount, [arrowOnly, arrowOnly, arrowOnly, arrowOnly], BoxyArrowFaceBuilder.Columns);
+        IReadOnlyList<BoxyMiniGameType> kinds = [BoxyMiniGameType._1_ArrowOfFate, .. Faces.MazeClawJigsawFaces.Kinds];
+        return new BoxyDataRules(mapCount, [kinds, kinds, kinds, kinds], BoxyArrowFaceBuilder.Columns);
     }
 
     public void Build(Engine.Scenes.Scene scene)
