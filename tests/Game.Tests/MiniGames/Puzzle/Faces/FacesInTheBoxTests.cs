@@ -1,0 +1,117 @@
+using System.Numerics;
+using MonsterArcade.Game.Core;
+using MonsterArcade.Game.MiniGames.Framework.Rig;
+using MonsterArcade.Game.MiniGames.Puzzle.Data;
+using MonsterArcade.Game.MiniGames.Puzzle.Faces.Claw;
+using MonsterArcade.Game.MiniGames.Puzzle.Faces.Jigsaw;
+using MonsterArcade.Game.MiniGames.Puzzle.Faces.Maze;
+
+namespace MonsterArcade.Game.Tests.MiniGames.Puzzle.Faces;
+
+/// <summary>The maze, claw and jigsaw faces in the whole game: entered from the home screen, rolled in after an arrow, pressed with the hands.</summary>
+public class FacesInTheBoxTests
+{
+    private static T Current<T>(BoxyRig rig, BoxyMiniGameType kind)
+        where T : class =>
+        rig.Manager.m_BoxyEnemyController!.Func_GetCurrent(kind) as T ?? throw new InvalidOperationException($"no {kind} face is in play");
+
+    /// <summary>Turns the view onto <paramref name="target"/> and shoots a hand at it.</summary>
+    private static void ShootAt(BoxyRig rig, Vector3 target)
+    {
+        var done = false;
+        void Done() => done = true;
+        var player = rig.Player;
+        player.m_SpeedLookAt = 12f;
+        player.Event_LookAtDone += Done;
+        player.Func_SlowLookAt(target - new Vector3(0f, HandPlayerRig.EyeHeight, 0f), true);
+        rig.Harness.RunUntil(() => done, 600, "the view to reach the target");
+        player.Event_LookAtDone -= Done;
+        player.Func_HandShoot();
+    }
+
+    private static void NextFace(BoxyRig rig, string title, bool gemOffer = false)
+    {
+        if (gemOffer)
+        {
+            // The second face of two comes with the gem offer.
+            rig.Harness.RunUntil(() => rig.Ui.m_GemOfferUI!.activeSelf, 60 * 4, "the gem offer");
+            rig.ClaimGemOffer();
+        }
+
+        rig.WaitForTutorial();
+        Assert.Equal(title, rig.Ui.m_TutorialUI!.m_TxtTutorial!.text);
+        rig.Play();
+    }
+
+    [Fact]
+    public void The_maze_rolls_in_after_the_arrow_and_the_hands_turn_the_ball_out()
+    {
+        using var rig = new BoxyRig();
+        rig.Enter(MapDifficulty.easy, level: 2);
+        rig.WinFace();
+        NextFace(rig, "Rescue the ball", gemOffer: true);
+        var maze = Current<S_MysticMazeManager>(rig, BoxyMiniGameType._4_MysticMaze);
+        rig.Harness.RunUntil(() => maze.m_CanClick, 60 * 4, "the maze to come alive");
+        Assert.True(maze.m_TutorialMysticMaze!.m_TargetRight!.activeSelf, "the guidance points at the first turn");
+
+        foreach (var turn in MazeLayouts.Solutions[0])
+        {
+            if (maze.m_IsWin)
+            {
+                break;
+            }
+
+            var moves = maze.m_CurrentMove;
+            var button = turn == MazeTurnDirection._0_Left ? maze.m_BtnLeft! : maze.m_BtnRight!;
+            ShootAt(rig, button.transform.position);
+            rig.Harness.RunUntil(() => maze.m_CurrentMove < moves, 120, "the hand to press the button");
+            rig.Harness.RunUntil(() => !maze.m_MazeController!.m_IsMoving, 600, "the maze to stop");
+            rig.Harness.StepSeconds(0.6f);
+        }
+
+        rig.Harness.RunUntil(() => rig.Manager.m_IsLevelWon, 120, "the ball out and the level won");
+    }
+
+    [Fact]
+    public void The_claw_rolls_in_and_a_hand_on_its_button_sends_the_claw_down()
+    {
+        using var rig = new BoxyRig();
+        rig.Enter(MapDifficulty.easy, level: 3);
+        rig.WinFace();
+        NextFace(rig, "Requested-item picker");
+        var claw = Current<S_ClawsCarnageManager>(rig, BoxyMiniGameType._5_ClawsCarnage);
+        var button = claw.m_ButtonHandClawController!;
+        rig.Harness.RunUntil(() => button.m_CanClick, 60 * 4, "the claw's button to come alive");
+        Assert.Equal(3, claw.m_ThingHandClawArray.Length);
+
+        ShootAt(rig, button.transform.position);
+        rig.Harness.RunUntil(() => !button.m_CanClick, 120, "the hand to press the button");
+        Assert.True(claw.m_HandleClawController!.m_RopeAnim!.IsMoving, "the claw goes down");
+    }
+
+    [Fact]
+    public void The_jigsaw_rolls_in_and_the_hands_turn_the_pointed_cells_to_win()
+    {
+        using var rig = new BoxyRig();
+        rig.Enter(MapDifficulty.easy, level: 4);
+        rig.WinFace();
+        NextFace(rig, "Jigsaw Pipe", gemOffer: true);
+        var jigsaw = Current<S_JigSawGameManager>(rig, BoxyMiniGameType._7_Jigsaw);
+        var board = jigsaw.Board!;
+        Assert.True(jigsaw.m_TutorialJigsaw!.m_Target1!.activeSelf);
+        Assert.Equal("7", jigsaw.m_TxtStep!.text);
+
+        (int x, int y)[] turns = [(1, 0), (1, 1), (1, 1)];
+        foreach (var at in turns)
+        {
+            var steps = board.m_JigsawStep;
+            ShootAt(rig, board.allCellList[(at.y * board.m_ColsNumber) + at.x].transform.position);
+            rig.Harness.RunUntil(() => board.m_JigsawStep < steps, 120, $"the hand to touch cell {at}");
+            rig.Harness.RunUntil(() => board.m_IsRotationCell || board.m_IsFinished, 180, "the cell to settle");
+            rig.Harness.StepSeconds(0.4f);
+        }
+
+        Assert.Equal("4", jigsaw.m_TxtStep.text);
+        rig.Harness.RunUntil(() => rig.Manager.m_IsLevelWon, 60, "the level won");
+    }
+}
