@@ -167,4 +167,53 @@ public class JigsawFaceTests
         Assert.Equal(PipeCellType.Blank, board.allCellList[5].pipeCellType);
         Assert.Empty(board.endCellList);
     }
+
+    /// <summary>The open sides a cell's pipe picture shows to the player (right is world +x, up is +y on box side 0).</summary>
+    private static (bool L, bool R, bool T, bool B) Drawn(S_CellController cell)
+    {
+        var open = (L: false, R: false, T: false, B: false);
+        var centre = cell.transform.position;
+        foreach (var part in cell.Pipe.pipeImage!.transform)
+        {
+            if (!part.name.StartsWith("Arm", StringComparison.Ordinal))
+            {
+                continue;
+            }
+
+            var d = part.position - centre;
+            if (MathF.Abs(d.X) > MathF.Abs(d.Y))
+            {
+                open = d.X > 0f ? open with { R = true } : open with { L = true };
+            }
+            else
+            {
+                open = d.Y > 0f ? open with { T = true } : open with { B = true };
+            }
+        }
+
+        return open;
+    }
+
+    [Theory]
+    [MemberData(nameof(Boards))]
+    public void The_pictures_show_the_openings_the_water_follows_before_and_after_a_turn(int index)
+    {
+        using var rig = Rig(Record(index, 20));
+        var board = Board(rig);
+        foreach (var cell in board.allCellList)
+        {
+            if (cell.pipeCellType == PipeCellType.Blank)
+            {
+                continue;
+            }
+
+            var p = cell.Pipe;
+            Assert.Equal((p.L, p.R, p.T, p.B), Drawn(cell));
+            if (cell.pipeCellType == PipeCellType.Middle)
+            {
+                Touch(rig, cell.pos);
+                Assert.Equal((p.L, p.R, p.T, p.B), Drawn(cell));
+            }
+        }
+    }
 }
