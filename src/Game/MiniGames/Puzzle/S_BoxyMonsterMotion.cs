@@ -71,9 +71,9 @@ public sealed class S_BoxyMonsterMotion : MonoBehaviour
         }
 
         running = null;
-        if (m_Body is not null)
+        if (m_Body.IsAlive())
         {
-            m_Body.localPosition = restPosition;
+            m_Body!.localPosition = restPosition;
             m_Body.localScale = restScale;
             m_Body.localRotation = Quaternion.Identity;
         }

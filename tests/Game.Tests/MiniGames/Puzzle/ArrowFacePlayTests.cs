@@ -63,13 +63,15 @@ public class ArrowFacePlayTests
         rig.Harness.RunUntil(() => lose.activeSelf, 60 * 4, "the lose popup");
         Assert.False(rig.Ui.RevivalPopUp!.activeSelf);
         Assert.Equal(1, rig.Save.list_Minigames[rig.Save.currentMiniGame].dieCount[0]);
+        var death = Assert.Single(rig.Fakes.Analytics.Events, e => e.Name == "Level_Die");
+        Assert.EndsWith("_1_ArrowOfFate", Meta.Home.HomeRig.Param(death.Parameters, "minigame_diff_level_round"), StringComparison.Ordinal);
         Assert.Equal(-1, BoxyProgress.Entry(rig.Save, DifficultyLevel._0_Easy).m_CurrentMiniGameIndex);
     }
 
     [Fact]
     public void A_two_face_level_offers_gems_with_its_second_face_and_a_revival_that_rolls_the_lost_face_back_to_be_won()
     {
-        using var rig = new BoxyRig();
+        using var rig = new BoxyRig(prepare: (save, _) => save.list_Minigames[0].levelMapMiniGame[0] = 1);
         rig.Enter(MapDifficulty.easy, level: 1);
         rig.WinFace();
         var first = rig.Face;

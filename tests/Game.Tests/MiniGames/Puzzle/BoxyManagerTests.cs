@@ -24,18 +24,46 @@ public class BoxyManagerTests
     {
         using var log = new LogCapture();
         using var rig = new BoxyAloneRig();
-        var face = rig.Face;
         rig.Play();
-        face.Func_StopRotateArrow();
-        var green = Array.FindIndex(face.m_SpinCol, c => c.activeSelf);
-        face.m_Arrow!.localRotation = System.Numerics.Quaternion.Euler(0f, 0f, 30f + ((green + 0.5f) * 120f / 9f));
-        rig.Harness.Step();
-        face.Func_ClickBtnArrow();
+        rig.StopOnGreen();
 
         var win = rig.Ui.WinLevelPopUp!;
         rig.Harness.RunUntil(() => win.gameObject.activeSelf, 60 * 6, "the win popup");
         Assert.Equal("WIN LEVEL 1", win.titleWin!.text);
         Assert.DoesNotContain(log.Lines, l => l.Contains("Exception", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Faces_chain_on_their_delays_and_the_last_win_saves_before_the_popup_opens()
+    {
+        using var rig = new BoxyAloneRig(withSave: true, level: 3);
+        var manager = rig.Manager;
+        Assert.Equal(3, manager.m_BoxyPuzzDifficult!.m_BoxyMiniGame.Length);
+        var ui = rig.Ui;
+        for (var i = 0; i < 2; i++)
+        {
+            var face = rig.Face;
+            rig.Play();
+            rig.StopOnGreen();
+            rig.Harness.RunUntil(() => manager.m_BoxyEnemyController!.m_ArrowOfFateManager != face, 90, "the face's win");
+            var won = Time.time;
+
+            // An arrow after an arrow: half a second, then a roll of 3.2 s; the gem check half-way through it.
+            rig.Harness.RunUntil(() => ui.m_TutorialUI!.IsShowing, 60 * 5, "the next face");
+            Assert.Equal(3.7f, Time.time - won, 1);
+            Assert.Equal(i + 2, manager.m_CurrentGameCount);
+        }
+
+        rig.Play();
+        rig.StopOnGreen();
+        rig.Harness.RunUntil(() => manager.m_IsLevelWon, 90, "the last face's win");
+        var last = Time.time;
+        var save = DataManagerNew.Instance!.gameSave;
+        var entry = BoxyProgress.EntryIndex(save, DifficultyLevel._0_Easy);
+        rig.Harness.RunUntil(() => save.m_BoxySave[entry].m_CurrentMiniGameIndex == 3, 60 * 4, "the save");
+        Assert.Equal(3f, Time.time - last, 1);
+        rig.Harness.RunUntil(() => ui.WinLevelPopUp!.gameObject.activeSelf, 60, "the win popup");
+        Assert.Equal(3.5f, Time.time - last, 1);
     }
 
     [Fact]

@@ -20,12 +20,17 @@ public class BoxyProgressTests
     [MemberData(nameof(Starts))]
     public void A_start_plays_the_level_after_the_larger_progress_and_lowers_neither(int saved, int stored, int played, int savedAfter, int storedAfter)
     {
-        using var rig = new BoxyRig();
+        var game = 0;
+        using var rig = new BoxyRig(prepare: (save, root) =>
+        {
+            game = root.miniGames.FindIndex(g => g.nameLevelLoad == PuzzleBoxScene.Name);
+            save.m_BoxySave[BoxyProgress.EntryIndex(save, DifficultyLevel._2_Hard)].m_CurrentMiniGameIndex = saved;
+            save.list_Minigames[game].levelMapMiniGame[2] = stored;
+            save.list_Minigames[game].isUnlockNomal = true;
+            save.list_Minigames[game].isUnlockHard = true;
+        });
         var save = rig.Save;
         var entry = BoxyProgress.EntryIndex(save, DifficultyLevel._2_Hard);
-        save.m_BoxySave[entry].m_CurrentMiniGameIndex = saved;
-        var game = GameManager.ins!.miniGames.FindIndex(g => g.nameLevelLoad == PuzzleBoxScene.Name);
-        save.list_Minigames[game].levelMapMiniGame[2] = stored;
 
         rig.Enter(MapDifficulty.hard);
         Assert.Equal(played, S_ManagerBoxyScene.CurrentLevelIndex);

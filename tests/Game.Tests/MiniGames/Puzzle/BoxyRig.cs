@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Hosting;
@@ -13,6 +14,7 @@ using MonsterArcade.Game.MiniGames.Puzzle.Arrow;
 using MonsterArcade.Game.MiniGames.Puzzle.UI;
 using MonsterArcade.Game.Services;
 using MonsterArcade.Game.Meta.EndGame;
+using MonsterArcade.Game.Meta.Home;
 using MonsterArcade.Sdk.Fakes;
 
 namespace MonsterArcade.Game.Tests.MiniGames.Puzzle;
@@ -25,16 +27,29 @@ internal sealed class BoxyRig : IDisposable
 {
     private static readonly DateTime Day = new(2026, 7, 1, 9, 0, 0);
 
-    public BoxyRig(ISettingsStore? store = null)
+    /// <param name="store">The settings store, to run the game again on the same save.</param>
+    /// <param name="prepare">Changes to the save and the root before the home screen is entered.</param>
+    public BoxyRig(ISettingsStore? store = null, Action<GameSave, GameManager>? prepare = null)
     {
         Store = store ?? new MemorySettingsStore();
         Harness = new GameHarness(GameScenes.RegisterAll, Store, new ManualClock(Day));
         GameServices.Current.Use(Fakes.ToSet());
         GameServices.Current.Config = new ServicesConfig();
         Harness.LoadFirst(GameScenes.Loading);
-        
+
         // A returning player's start waits out the remote configuration and the app-open ad: about 11 s.
-        Harness.RunUntil(() => Harness.Runtime.Scenes.ActiveScene.name == GameScenes.Home, 60 * 20, "the home scene");
+        Harness.RunUntil(() => ActiveScene == GameScenes.Home, 60 * 20, "the home scene");
+        Harness.Step(2);
+
+        // The home screen's first-play hints would hold the taps.
+        Save.firstChangeName = false;
+        Save.isFirstTutPlayGame = false;
+        Save.isFirstTutUnlockMiniGame = false;
+        Save.isFirstTutPlayNewMiniGame = false;
+        prepare?.Invoke(Save, GameManager.ins!);
+        SceneManager.LoadScene(GameScenes.Home);
+        Harness.Step(2);
+        Harness.StepSeconds(0.7f);
     }
 
     public ISettingsStore Store { get; }
@@ -47,6 +62,8 @@ internal sealed class BoxyRig : IDisposable
 
     public GameSave Save => Data.gameSave;
 
+    public string ActiveScene => SceneManager.GetActiveScene().name;
+
     public S_GameBoxyManager Manager => Harness.FindComponent<S_GameBoxyManager>();
 
     public S_UIBoxyManager Ui => Harness.FindComponent<S_UIBoxyManager>();
@@ -57,16 +74,32 @@ internal sealed class BoxyRig : IDisposable
     public S_ArrowOfFateManager Face => Manager.m_BoxyEnemyController!.m_ArrowOfFateManager
         ?? throw new InvalidOperationException("no arrow face is in play");
 
-    /// <summary>Enters the puzzle box at <paramref name="difficulty"/>, on <paramref name="level"/> or (-1) the saved progress.</summary>
+    /// <summary>
+    /// Enters the puzzle box from the home screen: its card, then level <paramref name="level"/> of the easy grid,
+    /// or (level -1) the difficulty chooser, which plays the saved progress at <paramref name="difficulty"/>.
+    /// </summary>
     public void Enter(MapDifficulty difficulty, int level = -1)
     {
-        var root = GameManager.ins!;
-        root.typeLevelLoad = difficulty;
-        root.levelChoose = level;
-        var index = root.miniGames.FindIndex(g => g.nameLevelLoad == PuzzleBoxScene.Name);
-        Save.currentMiniGame = index;
-        Save.CurrentNameMiniGame = PuzzleBoxScene.Name;
-        SceneManager.LoadScene(PuzzleBoxScene.Name);
+        Tap(HomeScene.Cards + "/Card0");
+        if (level >= 0)
+        {
+            Assert.Equal(MapDifficulty.easy, difficulty);
+            Tap(HomeScene.LevelButtons + "/Level" + level.ToString(CultureInfo.InvariantCulture));
+        }
+        else
+        {
+            Tap(HomeScene.Levels + "/Body/BtnModes");
+            Harness.StepSeconds(0.6f);
+            Tap(HomeScene.Chooser + "/Body/" + difficulty switch
+            {
+                MapDifficulty.easy => "Easy",
+                MapDifficulty.normal => "Normal",
+                MapDifficulty.hard => "Hard",
+                _ => "Crazy",
+            });
+        }
+
+        Harness.RunUntil(() => ActiveScene == PuzzleBoxScene.Name, 60 * 3, "the puzzle box to load");
         WaitForTutorial();
     }
 
@@ -74,6 +107,12 @@ internal sealed class BoxyRig : IDisposable
     public void WaitForTutorial() =>
         Harness.RunUntil(() => EngineObject.FindObjectOfType<S_UIBoxyManager>()?.m_TutorialUI is { IsShowing: true }, 60 * 8,
             "a face to roll in and show its tutorial");
+
+    private void Tap(string path)
+    {
+        Harness.Step();
+        Harness.Tap(path);
+    }
 
     /// <summary>Presses the tutorial panel's play button.</summary>
     public void Play()
