@@ -29,11 +29,12 @@ public class FaceRecordTests
             }
         }
 
-        // Their first levels stay as they were: the first level is a lone arrow, the second two arrows.
+        // Their first levels stay as they were: the first level is a lone arrow, the second two arrows, the fourth three.
         var easy = data.For(DifficultyLevel._0_Easy)!;
         Assert.Equal([BoxyMiniGameType._1_ArrowOfFate], easy.m_BoxyMiniGameList[0].m_BoxyMiniGame);
         Assert.Equal([BoxyMiniGameType._1_ArrowOfFate, BoxyMiniGameType._1_ArrowOfFate], easy.m_BoxyMiniGameList[1].m_BoxyMiniGame);
         Assert.Equal([BoxyMiniGameType._1_ArrowOfFate, BoxyMiniGameType._4_MysticMaze], easy.m_BoxyMiniGameList[2].m_BoxyMiniGame);
+        Assert.Equal([BoxyMiniGameType._1_ArrowOfFate, BoxyMiniGameType._1_ArrowOfFate, BoxyMiniGameType._1_ArrowOfFate], easy.m_BoxyMiniGameList[3].m_BoxyMiniGame);
     }
 
     private static JsonObject Placement(string kind, JsonObject face, int level = 2, int boxFace = 1) => new()

@@ -1,6 +1,6 @@
 using System.Numerics;
-using MonsterArcade.Game.Core;
 using MonsterArcade.Game.MiniGames.Framework.Rig;
+using MonsterArcade.Game.MiniGames.Puzzle;
 using MonsterArcade.Game.MiniGames.Puzzle.Data;
 using MonsterArcade.Game.MiniGames.Puzzle.Faces.Claw;
 using MonsterArcade.Game.MiniGames.Puzzle.Faces.Jigsaw;
@@ -8,19 +8,19 @@ using MonsterArcade.Game.MiniGames.Puzzle.Faces.Maze;
 
 namespace MonsterArcade.Game.Tests.MiniGames.Puzzle.Faces;
 
-/// <summary>The maze, claw and jigsaw faces in the whole game: entered from the home screen, rolled in after an arrow, pressed with the hands.</summary>
+/// <summary>The maze, claw and jigsaw faces in the puzzle-box scene: rolled in after an arrow, pressed with the hands.</summary>
 public class FacesInTheBoxTests
 {
-    private static T Current<T>(BoxyRig rig, BoxyMiniGameType kind)
+    private static T Current<T>(BoxyAloneRig rig, BoxyMiniGameType kind)
         where T : class =>
         rig.Manager.m_BoxyEnemyController!.Func_GetCurrent(kind) as T ?? throw new InvalidOperationException($"no {kind} face is in play");
 
     /// <summary>Turns the view onto <paramref name="target"/> and shoots a hand at it.</summary>
-    private static void ShootAt(BoxyRig rig, Vector3 target)
+    private static void ShootAt(BoxyAloneRig rig, Vector3 target)
     {
         var done = false;
         void Done() => done = true;
-        var player = rig.Player;
+        var player = rig.Harness.FindComponent<S_BoxyCharacterController>();
         player.m_SpeedLookAt = 12f;
         player.Event_LookAtDone += Done;
         player.Func_SlowLookAt(target - new Vector3(0f, HandPlayerRig.EyeHeight, 0f), true);
@@ -29,16 +29,14 @@ public class FacesInTheBoxTests
         player.Func_HandShoot();
     }
 
-    private static void NextFace(BoxyRig rig, string title, bool gemOffer = false)
+    /// <summary>Wins the arrow face that opens the level, then waits for the next face's panel and closes it.</summary>
+    private static void NextFace(BoxyAloneRig rig, string title)
     {
-        if (gemOffer)
-        {
-            // The second face of two comes with the gem offer.
-            rig.Harness.RunUntil(() => rig.Ui.m_GemOfferUI!.activeSelf, 60 * 4, "the gem offer");
-            rig.ClaimGemOffer();
-        }
-
-        rig.WaitForTutorial();
+        rig.Play();
+        var arrow = rig.Face;
+        rig.StopOnGreen();
+        rig.Harness.RunUntil(() => rig.Manager.m_BoxyEnemyController!.m_ArrowOfFateManager != arrow, 90, "the arrow's win");
+        rig.Harness.RunUntil(() => rig.Ui.m_TutorialUI!.IsShowing, 60 * 5, "the next face");
         Assert.Equal(title, rig.Ui.m_TutorialUI!.m_TxtTutorial!.text);
         rig.Play();
     }
@@ -46,10 +44,8 @@ public class FacesInTheBoxTests
     [Fact]
     public void The_maze_rolls_in_after_the_arrow_and_the_hands_turn_the_ball_out()
     {
-        using var rig = new BoxyRig();
-        rig.Enter(MapDifficulty.easy, level: 2);
-        rig.WinFace();
-        NextFace(rig, "Rescue the ball", gemOffer: true);
+        using var rig = new BoxyAloneRig(level: 2);
+        NextFace(rig, "Rescue the ball");
         var maze = Current<S_MysticMazeManager>(rig, BoxyMiniGameType._4_MysticMaze);
         rig.Harness.RunUntil(() => maze.m_CanClick, 60 * 4, "the maze to come alive");
         Assert.True(maze.m_TutorialMysticMaze!.m_TargetRight!.activeSelf, "the guidance points at the first turn");
@@ -75,9 +71,7 @@ public class FacesInTheBoxTests
     [Fact]
     public void The_claw_rolls_in_and_a_hand_on_its_button_sends_the_claw_down()
     {
-        using var rig = new BoxyRig();
-        rig.Enter(MapDifficulty.easy, level: 3);
-        rig.WinFace();
+        using var rig = new BoxyAloneRig(level: 5);
         NextFace(rig, "Requested-item picker");
         var claw = Current<S_ClawsCarnageManager>(rig, BoxyMiniGameType._5_ClawsCarnage);
         var button = claw.m_ButtonHandClawController!;
@@ -92,10 +86,8 @@ public class FacesInTheBoxTests
     [Fact]
     public void The_jigsaw_rolls_in_and_the_hands_turn_the_pointed_cells_to_win()
     {
-        using var rig = new BoxyRig();
-        rig.Enter(MapDifficulty.easy, level: 4);
-        rig.WinFace();
-        NextFace(rig, "Jigsaw Pipe", gemOffer: true);
+        using var rig = new BoxyAloneRig(level: 4);
+        NextFace(rig, "Jigsaw Pipe");
         var jigsaw = Current<S_JigSawGameManager>(rig, BoxyMiniGameType._7_Jigsaw);
         var board = jigsaw.Board!;
         Assert.True(jigsaw.m_TutorialJigsaw!.m_Target1!.activeSelf);
