@@ -24,17 +24,13 @@ internal static class ClawFaceBuilder
     public const float ClawRestY = -0.35f;
     public const float ClawDownY = TrayY + 0.12f - RailY;
 
-    private const float Front = -BoxyBoxBuilder.HalfSize;
+    private const float Front = FaceParts.Front;
     private const float PlaneZ = Front - 0.4f;
 
     public static S_ClawsCarnageManager Build(Transform side, int boxFace, S_GameBoxyManager manager)
     {
-        var host = new GameObject("ClawFace" + boxFace);
-        host.transform.SetParent(side, false);
-        var face = host.AddComponent<S_ClawsCarnageManager>();
-        face.m_BoxyMiniGame = BoxyMiniGameType._5_ClawsCarnage;
-        face.m_BoxFace = boxFace;
-        face.m_RotationBox = new Vector3(0f, 90f * boxFace, 0f);
+        var face = FaceParts.Host<S_ClawsCarnageManager>(side, "ClawFace", BoxyMiniGameType._5_ClawsCarnage, boxFace);
+        var host = face.gameObject;
         var t = host.transform;
 
         BoxyShapes.Part(t, "Backdrop", PrimitiveType.Cube, new Vector3(0f, 0.05f, Front - 0.01f), new Vector3(2.7f, 2.5f, 0.02f), Palette.Ink);
@@ -195,10 +191,7 @@ internal static class ClawFaceBuilder
         var tutorial = zone.AddComponent<S_ClawTutorialTrigger>();
         tutorial.m_ClawsCarnageManager = face;
         tutorial.m_BoxyManager = manager;
-        var pointer = BoxyShapes.Glow(host, "Pointer", PrimitiveType.Cone, new Vector3(-0.2f, -0.82f, Front - 0.2f), new Vector3(0.16f, 0.22f, 0.16f), Palette.Pink, 1f);
-        pointer.transform.localRotation = Quaternion.Euler(0f, 0f, 180f);
-        pointer.SetActive(false);
-        tutorial.m_Target = pointer;
+        tutorial.m_Target = FaceParts.Pointer(host, "Pointer", new Vector3(-0.2f, -0.82f, Front - 0.2f));
         face.m_ClawTutorial = tutorial;
     }
 
@@ -206,13 +199,6 @@ internal static class ClawFaceBuilder
     {
         var bar = BoxyShapes.Glow(host, "LightBar", PrimitiveType.Cube, new Vector3(0f, RailY + 0.22f, Front - 0.05f), new Vector3(2.3f, 0.06f, 0.04f), Palette.Yellow, 1f);
         bar.SetActive(false);
-        var light = BoxyShapes.Empty(host, "FaceLight", new Vector3(0f, 0.3f, Front - 1.6f));
-        var lamp = light.AddComponent<Light>();
-        lamp.type = LightType.Point;
-        lamp.color = new Color(1f, 0.9f, 0.75f, 1f);
-        lamp.intensity = 1.6f;
-        lamp.range = 5f;
-        light.SetActive(false);
-        return [bar, light];
+        return [bar, FaceParts.Light(host, new Color(1f, 0.9f, 0.75f, 1f))];
     }
 }

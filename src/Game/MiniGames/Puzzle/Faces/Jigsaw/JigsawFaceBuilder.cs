@@ -17,18 +17,14 @@ internal static class JigsawFaceBuilder
     /// <summary>Turning speed of a cell, degrees per second.</summary>
     public const float CellTurnSpeed = 300f;
 
-    private const float Front = -BoxyBoxBuilder.HalfSize;
+    private const float Front = FaceParts.Front;
     private static readonly Vector3 BoardCentre = new(0f, 0.2f, Front - 0.12f);
 
     public static S_JigSawGameManager Build(Transform side, int boxFace, S_GameBoxyManager manager)
     {
-        var host = new GameObject("JigsawFace" + boxFace);
-        host.transform.SetParent(side, false);
+        var face = FaceParts.Host<S_JigSawGameManager>(side, "JigsawFace", BoxyMiniGameType._7_Jigsaw, boxFace);
+        var host = face.gameObject;
         host.AddComponent<ColorManager>();
-        var face = host.AddComponent<S_JigSawGameManager>();
-        face.m_BoxyMiniGame = BoxyMiniGameType._7_Jigsaw;
-        face.m_BoxFace = boxFace;
-        face.m_RotationBox = new Vector3(0f, 90f * boxFace, 0f);
         face.m_CellTextureArray = JigsawPictures.Table();
         var t = host.transform;
         BoxyShapes.Part(t, "Backdrop", PrimitiveType.Cube, new Vector3(0f, 0.1f, Front - 0.01f), new Vector3(2.7f, 2.6f, 0.02f), Palette.Ink);
@@ -44,9 +40,9 @@ internal static class JigsawFaceBuilder
         }
 
         face.m_JigsawController = boards;
-        face.m_TxtStep = BuildCounter(t);
+        face.m_TxtStep = FaceParts.Counter(t, "StepsLeft", new Vector3(0f, -1.15f, Front - 0.05f), JigsawPictures.WaterColour);
         face.m_TutorialJigsaw = BuildTutorial(t, boards[0]);
-        face.m_Lights = [BuildLight(t)];
+        face.m_Lights = [FaceParts.Light(t, new Color(0.8f, 0.9f, 1f, 1f))];
         host.SetActive(false);
         return face;
     }
@@ -103,19 +99,6 @@ internal static class JigsawFaceBuilder
         return cell;
     }
 
-    private static TextMesh BuildCounter(Transform host)
-    {
-        var counter = BoxyShapes.Empty(host, "StepsLeft", new Vector3(0f, -1.15f, Front - 0.05f));
-        counter.transform.localRotation = Quaternion.Euler(0f, 180f, 0f);
-        var text = counter.AddComponent<TextMesh>();
-        text.anchor = TextAnchor.MiddleCenter;
-        text.alignment = TextAlignment.Center;
-        text.characterSize = 0.06f;
-        text.fontSize = 40;
-        text.color = JigsawPictures.WaterColour;
-        return text;
-    }
-
     private static S_TutorialJigsaw BuildTutorial(Transform host, S_JigSawController board)
     {
         var tutorial = host.gameObject.AddComponent<S_TutorialJigsaw>();
@@ -128,21 +111,6 @@ internal static class JigsawFaceBuilder
     {
         var local = CellLocal(board.m_ColsNumber, board.m_RowsNumber, cell.x, cell.y);
         var at = BoardCentre + new Vector3(-local.X, local.Y + 0.22f, -0.2f);
-        var pointer = BoxyShapes.Glow(host, name, PrimitiveType.Cone, at, new Vector3(0.14f, 0.2f, 0.14f), Palette.Pink, 1f);
-        pointer.transform.localRotation = Quaternion.Euler(0f, 0f, 180f);
-        pointer.SetActive(false);
-        return pointer;
-    }
-
-    private static GameObject BuildLight(Transform host)
-    {
-        var light = BoxyShapes.Empty(host, "FaceLight", new Vector3(0f, 0.3f, Front - 1.6f));
-        var lamp = light.AddComponent<Light>();
-        lamp.type = LightType.Point;
-        lamp.color = new Color(0.8f, 0.9f, 1f, 1f);
-        lamp.intensity = 1.6f;
-        lamp.range = 5f;
-        light.SetActive(false);
-        return light;
+        return FaceParts.Pointer(host, name, at);
     }
 }

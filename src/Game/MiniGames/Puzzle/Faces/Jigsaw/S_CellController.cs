@@ -14,7 +14,6 @@ namespace MonsterArcade.Game.MiniGames.Puzzle.Faces.Jigsaw;
 public sealed partial class S_CellController : MonoBehaviour
 {
     public const string PlayerTag = "Player";
-    public const float ArrivalTolerance = 0.5f;
 
     /// <summary>Column and row on the board; row 0 is the top row.</summary>
     public (int x, int y) pos;
@@ -161,19 +160,11 @@ public sealed partial class S_CellController : MonoBehaviour
 
     protected override void FixedUpdate()
     {
-        if (!m_IsMoving)
-        {
-            return;
-        }
-
-        var target = Quaternion.Euler(m_TargetEuler);
-        transform.localRotation = Quaternion.RotateTowards(transform.localRotation, target, m_Speed * Time.fixedDeltaTime);
-        var d = MathF.Abs(Mathf.Repeat(transform.localEulerAngles.Z, 360f) - m_TargetEuler.Z);
-        if (d < ArrivalTolerance || 360f - d < ArrivalTolerance)
+        if (m_IsMoving && QuarterTurn.Step(transform, m_TargetEuler, m_Speed))
         {
             m_IsMoving = false;
             Func_MoveIn();
-            transform.localRotation = target;
+            QuarterTurn.Snap(transform, m_TargetEuler);
             m_CanClickRotation = true;
         }
     }
@@ -205,18 +196,7 @@ public sealed partial class S_CellController : MonoBehaviour
     private void BeginSpin(float degrees)
     {
         m_IsMoving = true;
-        var euler = transform.localEulerAngles;
-        var z = euler.Z + degrees;
-        if (z < 0f)
-        {
-            z += 360f;
-        }
-        else if (z > 360f)
-        {
-            z -= 360f;
-        }
-
-        m_TargetEuler = new Vector3(euler.X, euler.Y, z);
+        m_TargetEuler = QuarterTurn.Target(transform, degrees);
     }
 
     private void RememberRest()

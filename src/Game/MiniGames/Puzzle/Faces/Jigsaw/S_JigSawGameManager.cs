@@ -64,6 +64,7 @@ public sealed class S_JigSawGameManager : S_IBoxyMiniGame
 
         board.Func_Setup();
         board.Func_PlayJigsaw();
+        m_TxtStep?.gameObject.SetActive(true);
     }
 
     public void Func_TurnOnLight() => SetLights(true);
@@ -88,7 +89,11 @@ public sealed class S_JigSawGameManager : S_IBoxyMiniGame
         return null;
     }
 
-    internal void Manager_WinJigsaw() => Manager?.Func_WinFace(this);
+    internal void Manager_WinJigsaw()
+    {
+        m_TxtStep?.gameObject.SetActive(false);
+        Manager?.Func_WinFace(this);
+    }
 
     internal void Manager_Loose() => Manager?.Func_Loose(this);
 

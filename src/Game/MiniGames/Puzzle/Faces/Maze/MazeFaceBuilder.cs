@@ -22,18 +22,14 @@ internal static class MazeFaceBuilder
     /// <summary>Turning speed of the mazes, degrees per second: a quarter turn in 1.5 s.</summary>
     public const float TurnSpeed = 60f;
 
-    private const float Front = -BoxyBoxBuilder.HalfSize;
+    private const float Front = FaceParts.Front;
     private const float PlaneZ = Front - 0.3f;
     private static readonly Vector3 MazeCentre = new(0f, 0.3f, PlaneZ);
 
     public static S_MysticMazeManager Build(Transform side, int boxFace, S_GameBoxyManager manager)
     {
-        var host = new GameObject("MazeFace" + boxFace);
-        host.transform.SetParent(side, false);
-        var face = host.AddComponent<S_MysticMazeManager>();
-        face.m_BoxyMiniGame = BoxyMiniGameType._4_MysticMaze;
-        face.m_BoxFace = boxFace;
-        face.m_RotationBox = new Vector3(0f, 90f * boxFace, 0f);
+        var face = FaceParts.Host<S_MysticMazeManager>(side, "MazeFace", BoxyMiniGameType._4_MysticMaze, boxFace);
+        var host = face.gameObject;
 
         BoxyShapes.Part(host.transform, "Backdrop", PrimitiveType.Cylinder, new Vector3(0f, 0.3f, Front - 0.02f), new Vector3(2.45f, 0.01f, 2.45f), Palette.Ink)
             .transform.localRotation = Quaternion.Euler(90f, 0f, 0f);
@@ -52,9 +48,9 @@ internal static class MazeFaceBuilder
         face.m_MazeBallController = BuildBall(host.transform, face, mazes[0].m_BallTrans!);
         face.m_BtnLeft = BuildButton(host.transform, face, left: true);
         face.m_BtnRight = BuildButton(host.transform, face, left: false);
-        face.m_TxtLimitMoveNumber = BuildCounter(host.transform);
+        face.m_TxtLimitMoveNumber = FaceParts.Counter(host.transform, "TurnsLeft", new Vector3(0f, -0.95f, Front - 0.08f), Palette.Yellow);
         BuildTutorial(host.transform, face, manager);
-        face.m_LightPoint = BuildLight(host.transform);
+        face.m_LightPoint = FaceParts.Light(host.transform, new Color(1f, 0.95f, 0.7f, 1f));
 
         host.SetActive(false);
         return face;
@@ -169,47 +165,13 @@ internal static class MazeFaceBuilder
         return press;
     }
 
-    private static TextMesh BuildCounter(Transform host)
-    {
-        var counter = BoxyShapes.Empty(host, "TurnsLeft", new Vector3(0f, -0.95f, Front - 0.08f));
-        counter.transform.localRotation = Quaternion.Euler(0f, 180f, 0f);
-        var text = counter.AddComponent<TextMesh>();
-        text.anchor = TextAnchor.MiddleCenter;
-        text.alignment = TextAlignment.Center;
-        text.characterSize = 0.06f;
-        text.fontSize = 40;
-        text.color = Palette.Yellow;
-        text.text = "";
-        return text;
-    }
-
     private static void BuildTutorial(Transform host, S_MysticMazeManager face, S_GameBoxyManager manager)
     {
         var tutorial = host.gameObject.AddComponent<S_TutorialMysticMaze>();
         tutorial.m_MysticMazeController = face;
         tutorial.m_BoxyManager = manager;
-        tutorial.m_TargetLeft = Pointer(host, -0.95f);
-        tutorial.m_TargetRight = Pointer(host, 0.95f);
+        tutorial.m_TargetLeft = FaceParts.Pointer(host, "PointerLeft", new Vector3(-0.95f, -0.52f, Front - 0.15f));
+        tutorial.m_TargetRight = FaceParts.Pointer(host, "PointerRight", new Vector3(0.95f, -0.52f, Front - 0.15f));
         face.m_TutorialMysticMaze = tutorial;
-    }
-
-    private static GameObject Pointer(Transform host, float x)
-    {
-        var pointer = BoxyShapes.Glow(host, x < 0f ? "PointerLeft" : "PointerRight", PrimitiveType.Cone, new Vector3(x, -0.52f, Front - 0.15f), new Vector3(0.16f, 0.22f, 0.16f), Palette.Pink, 1f);
-        pointer.transform.localRotation = Quaternion.Euler(0f, 0f, 180f);
-        pointer.SetActive(false);
-        return pointer;
-    }
-
-    private static GameObject BuildLight(Transform host)
-    {
-        var light = BoxyShapes.Empty(host, "FaceLight", new Vector3(0f, 0.3f, Front - 1.6f));
-        var lamp = light.AddComponent<Light>();
-        lamp.type = LightType.Point;
-        lamp.color = new Color(1f, 0.95f, 0.7f, 1f);
-        lamp.intensity = 1.6f;
-        lamp.range = 5f;
-        light.SetActive(false);
-        return light;
     }
 }

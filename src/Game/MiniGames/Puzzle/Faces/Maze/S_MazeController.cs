@@ -10,9 +10,6 @@ namespace MonsterArcade.Game.MiniGames.Puzzle.Faces.Maze;
 /// </summary>
 public sealed class S_MazeController : MonoBehaviour
 {
-    /// <summary>The arrival tolerance of a turn, degrees.</summary>
-    public const float ArrivalTolerance = 0.5f;
-
     public bool m_IsMoving;
 
     /// <summary>The local angles (degrees) the running turn heads for.</summary>
@@ -30,19 +27,11 @@ public sealed class S_MazeController : MonoBehaviour
 
     protected override void FixedUpdate()
     {
-        if (!m_IsMoving)
-        {
-            return;
-        }
-
-        var target = Quaternion.Euler(m_TargetEuler);
-        transform.localRotation = Quaternion.RotateTowards(transform.localRotation, target, m_Speed * Time.fixedDeltaTime);
-        var d = MathF.Abs(Mathf.Repeat(transform.localEulerAngles.Z, 360f) - m_TargetEuler.Z);
-        if (d < ArrivalTolerance || 360f - d < ArrivalTolerance)
+        if (m_IsMoving && QuarterTurn.Step(transform, m_TargetEuler, m_Speed))
         {
             m_IsMoving = false;
             Event_MoveDone?.Invoke();
-            transform.localRotation = target;
+            QuarterTurn.Snap(transform, m_TargetEuler);
         }
     }
 
@@ -53,18 +42,7 @@ public sealed class S_MazeController : MonoBehaviour
             return;
         }
 
-        var euler = transform.localEulerAngles;
-        var z = euler.Z + degrees;
-        if (z < 0f)
-        {
-            z += 360f;
-        }
-        else if (z > 360f)
-        {
-            z -= 360f;
-        }
-
-        m_TargetEuler = new Vector3(euler.X, euler.Y, z);
+        m_TargetEuler = QuarterTurn.Target(transform, degrees);
         m_IsMoving = true;
     }
 }

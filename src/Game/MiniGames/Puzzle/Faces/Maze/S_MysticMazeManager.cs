@@ -137,6 +137,7 @@ public sealed partial class S_MysticMazeManager : S_IBoxyMiniGame
         m_CanClick = false;
         SetButtons(false);
         m_MazeBallController?.Func_DeactiveBall();
+        m_TxtLimitMoveNumber?.gameObject.SetActive(false);
         StartCoroutine(LightOffRoutine());
         Manager?.Func_WinFace(this);
     }
@@ -176,6 +177,7 @@ public sealed partial class S_MysticMazeManager : S_IBoxyMiniGame
 
         m_MazeBallController?.Func_ActiveBall();
         m_CurrentMove = m_LimitMoveNumber;
+        m_TxtLimitMoveNumber?.gameObject.SetActive(true);
         SetCounter(m_CurrentMove.ToString(CultureInfo.InvariantCulture));
         SetButtons(true);
         m_LightPoint?.SetActive(true);
