@@ -7,7 +7,7 @@ using MonsterArcade.Game.MiniGames.Puzzle.Faces.Maze;
 namespace MonsterArcade.Game.MiniGames.Puzzle.Faces;
 
 /// <summary>The maze, claw-machine and jigsaw faces as the box offers them: built on every side, and their kinds for the records' checks.</summary>
-internal static class MazeClawJigsawFaces
+public static class MazeClawJigsawFaces
 {
     public static readonly BoxyMiniGameType[] Kinds =
     [

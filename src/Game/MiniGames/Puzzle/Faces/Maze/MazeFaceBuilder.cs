@@ -24,14 +24,15 @@ internal static class MazeFaceBuilder
 
     private const float Front = FaceParts.Front;
     private const float PlaneZ = Front - 0.3f;
-    private static readonly Vector3 MazeCentre = new(0f, 0.3f, PlaneZ);
+    private const float ButtonY = -1.05f;
+    private static readonly Vector3 MazeCentre = new(0f, 0.35f, PlaneZ);
 
     public static S_MysticMazeManager Build(Transform side, int boxFace, S_GameBoxyManager manager)
     {
         var face = FaceParts.Host<S_MysticMazeManager>(side, "MazeFace", BoxyMiniGameType._4_MysticMaze, boxFace);
         var host = face.gameObject;
 
-        BoxyShapes.Part(host.transform, "Backdrop", PrimitiveType.Cylinder, new Vector3(0f, 0.3f, Front - 0.02f), new Vector3(2.45f, 0.01f, 2.45f), Palette.Ink)
+        BoxyShapes.Part(host.transform, "Backdrop", PrimitiveType.Cylinder, new Vector3(0f, 0.35f, Front - 0.02f), new Vector3(2.45f, 0.01f, 2.45f), Palette.Ink)
             .transform.localRotation = Quaternion.Euler(90f, 0f, 0f);
 
         // Turned half round so the maze's own z axis points at the player: a turn of +90 then reads clockwise.
@@ -48,7 +49,7 @@ internal static class MazeFaceBuilder
         face.m_MazeBallController = BuildBall(host.transform, face, mazes[0].m_BallTrans!);
         face.m_BtnLeft = BuildButton(host.transform, face, left: true);
         face.m_BtnRight = BuildButton(host.transform, face, left: false);
-        face.m_TxtLimitMoveNumber = FaceParts.Counter(host.transform, "TurnsLeft", new Vector3(0f, -0.95f, Front - 0.08f), Palette.Yellow);
+        face.m_TxtLimitMoveNumber = FaceParts.Counter(host.transform, "TurnsLeft", new Vector3(0f, ButtonY, Front - 0.08f), Palette.Yellow);
         BuildTutorial(host.transform, face, manager);
         face.m_LightPoint = FaceParts.Light(host.transform, new Color(1f, 0.95f, 0.7f, 1f));
 
@@ -73,7 +74,7 @@ internal static class MazeFaceBuilder
         var controller = maze.AddComponent<S_MazeController>();
         controller.m_Speed = TurnSpeed;
 
-        var wallColor = Palette.Accent(index + 4);
+        var wallColor = BoxyShapes.Shade(Palette.Accent(index + 4), 0.55f);
         Transform? start = null;
         for (var y = 0; y < grid.Length; y++)
         {
@@ -149,7 +150,7 @@ internal static class MazeFaceBuilder
     private static S_MazeButtomController BuildButton(Transform host, S_MysticMazeManager face, bool left)
     {
         var x = left ? -0.95f : 0.95f;
-        var button = BoxyShapes.Empty(host, left ? "BtnLeft" : "BtnRight", new Vector3(x, -0.95f, Front - 0.08f));
+        var button = BoxyShapes.Empty(host, left ? "BtnLeft" : "BtnRight", new Vector3(x, ButtonY, Front - 0.08f));
         var cap = BoxyShapes.Glow(button.transform, "Cap", PrimitiveType.Cylinder, Vector3.Zero, new Vector3(0.42f, 0.05f, 0.42f), left ? Palette.Blue : Palette.Orange, 0.7f);
         cap.transform.localRotation = Quaternion.Euler(90f, 0f, 0f);
 
@@ -170,8 +171,16 @@ internal static class MazeFaceBuilder
         var tutorial = host.gameObject.AddComponent<S_TutorialMysticMaze>();
         tutorial.m_MysticMazeController = face;
         tutorial.m_BoxyManager = manager;
-        tutorial.m_TargetLeft = FaceParts.Pointer(host, "PointerLeft", new Vector3(-0.95f, -0.52f, Front - 0.15f));
-        tutorial.m_TargetRight = FaceParts.Pointer(host, "PointerRight", new Vector3(0.95f, -0.52f, Front - 0.15f));
+        tutorial.m_TargetLeft = SidePointer(host, "PointerLeft", -1f);
+        tutorial.m_TargetRight = SidePointer(host, "PointerRight", 1f);
         face.m_TutorialMysticMaze = tutorial;
+    }
+
+    // Beside its button on the outer side, tip toward the button, clear of the maze above.
+    private static GameObject SidePointer(Transform host, string name, float side)
+    {
+        var pointer = FaceParts.Pointer(host, name, new Vector3(1.3f * side, ButtonY, Front - 0.1f));
+        pointer.transform.localRotation = Quaternion.Euler(0f, 0f, 90f * side);
+        return pointer;
     }
 }
