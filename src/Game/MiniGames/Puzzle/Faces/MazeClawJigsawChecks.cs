@@ -68,5 +68,6 @@ internal static class MazeClawJigsawChecks
         var fewest = JigsawBoards.All[index].FewestTurns;
         check.That(face.m_JigsawNumberStep >= fewest, at + ".m_JigsawNumberStep",
             $"{face.m_JigsawNumberStep} steps cannot solve board {index}, which needs {fewest}");
+        check.That(!face.m_IsShowTutorial || index == 0, at + ".m_IsShowTutorial", "the guided turns are laid out for board 0 only");
     }
 }

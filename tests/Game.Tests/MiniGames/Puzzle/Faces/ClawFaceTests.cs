@@ -165,4 +165,28 @@ public class ClawFaceTests
         Deliver(rig, only.m_ID);
         Assert.True(rig.Won);
     }
+
+    [Fact]
+    public void A_revived_claw_starts_over_from_its_first_turn_with_fresh_things()
+    {
+        using var rig = Rig(Record(0, 3, true, 1, 1));
+        var face = rig.Face;
+        Deliver(rig, face.m_IDThingsNeeded);
+        Assert.Equal(1, face.m_CurrentTurn);
+        WaitLive(rig);
+        var wrong = Thing(rig, face.m_IDThingsNeeded == 0 ? 1 : 0);
+        PressAt(rig, wrong.m_Spot.X);
+        Assert.True(rig.Lost);
+        Assert.False(face.m_LightPoint[0].activeSelf);
+
+        rig.Revive();
+        Assert.Equal(0, face.m_CurrentTurn);
+        Assert.Equal(3, face.m_ThingHandClawArray.Length);
+        Assert.False(wrong.gameObject.activeSelf && wrong.transform.parent != face.m_ThingClawManager!.transform, "the wrong thing left in the box is cleared away");
+        WaitLive(rig);
+        Deliver(rig, face.m_IDThingsNeeded);
+        WaitLive(rig);
+        Deliver(rig, face.m_IDThingsNeeded);
+        Assert.True(rig.Won);
+    }
 }

@@ -72,6 +72,7 @@ public class FaceRecordTests
         { Placement("_5_ClawsCarnage", Claw(0, 1f, 2, 1, 3)).ToJsonString(), "m_Faces[0].m_Face.m_ClawNumberThingNeeded[1]" },
         { Placement("_7_Jigsaw", Jigsaw(3, 9)).ToJsonString(), "m_Faces[0].m_Face.m_IndexJigsaw" },
         { Placement("_7_Jigsaw", Jigsaw(1, 5)).ToJsonString(), "m_Faces[0].m_Face.m_JigsawNumberStep" },
+        { Placement("_7_Jigsaw", new JsonObject { ["m_IndexJigsaw"] = 1, ["m_JigsawNumberStep"] = 9, ["m_IsShowTutorial"] = true }).ToJsonString(), "m_Faces[0].m_Face.m_IsShowTutorial" },
         { Placement("_1_ArrowOfFate", Jigsaw(0, 5)).ToJsonString(), "m_Faces[0].m_Kind" },
         { Placement("_7_Jigsaw", Jigsaw(0, 5), level: 40).ToJsonString(), "m_Faces[0].m_Level" },
         { Placement("_7_Jigsaw", Jigsaw(0, 5), level: 0, boxFace: 1).ToJsonString(), "m_Faces[0].m_BoxFace" },
