@@ -47,10 +47,11 @@ public sealed class PuzzleBoxScene : ISceneBuilder
         }
     }
 
-    /// <summary>What the scene offers the records: its rooms, an arrow, a maze, a claw machine and a jigsaw on every side, the fan's columns.</summary>
+    /// <summary>What the scene offers the records: its rooms, every kind of face on every side, the fan's columns.</summary>
     public static BoxyDataRules Rules(int mapCount)
     {
-        IReadOnlyList<BoxyMiniGameType> kinds = [BoxyMiniGameType._1_ArrowOfFate, .. Faces.MazeClawJigsawFaces.Kinds];
+        IReadOnlyList<BoxyMiniGameType> arrowOnly = [BoxyMiniGameType._1_ArrowOfFate];
+        IReadOnlyList<BoxyMiniGameType> kinds = [.. Faces.BoxyLitFaces.With(arrowOnly), .. Faces.MazeClawJigsawFaces.Kinds];
         return new BoxyDataRules(mapCount, [kinds, kinds, kinds, kinds], BoxyArrowFaceBuilder.Columns);
     }
 
@@ -97,7 +98,9 @@ public sealed class PuzzleBoxScene : ISceneBuilder
     {
         try
         {
-            return BoxyPuzzleData.Load(rules, assetsRoot);
+            var data = BoxyPuzzleData.Load(rules, assetsRoot);
+            Faces.BoxyLitLevels.AppendTo(data, rules, assetsRoot);
+            return data;
         }
         catch (DesignerDataException e)
         {

@@ -60,8 +60,9 @@ internal static class BoxyRecordCheck
             {
                 Arrow(check, $"{at}[{i}]", face, rules);
             }
-            else if (i < level.m_BoxyMiniGame.Length && Puzzle.Faces.MazeClawJigsawFaces.Owns(level.m_BoxyMiniGame[i]))
+            else if (i < level.m_BoxyMiniGame.Length)
             {
+                Puzzle.Faces.BoxyLitFaceChecks.Face(check, $"{at}[{i}]", level.m_BoxyMiniGame[i], face);
                 Puzzle.Faces.MazeClawJigsawChecks.Face(check, $"{at}[{i}]", level.m_BoxyMiniGame[i], face);
             }
         }
