@@ -15,18 +15,18 @@ public class ClawFaceTests
         m_IsShowTutorial = true,
     };
 
-    private static FaceRig<S_ClawsCarnageManager> Rig(Face_S record)
+    private static LitFaceStage<S_ClawsCarnageManager> Rig(Face_S record)
     {
-        var rig = new FaceRig<S_ClawsCarnageManager>(ClawFaceBuilder.Build, record);
+        var rig = new LitFaceStage<S_ClawsCarnageManager>((side, manager) => ClawFaceBuilder.Build(side, 0, manager), record);
         rig.Start();
         WaitLive(rig);
         return rig;
     }
 
-    private static void WaitLive(FaceRig<S_ClawsCarnageManager> rig) =>
+    private static void WaitLive(LitFaceStage<S_ClawsCarnageManager> rig) =>
         rig.Harness.RunUntil(() => rig.Face.m_ButtonHandClawController!.m_CanClick, 60 * 4, "the button to come alive");
 
-    private static S_ThingHandClaw Thing(FaceRig<S_ClawsCarnageManager> rig, int id)
+    private static S_ThingHandClaw Thing(LitFaceStage<S_ClawsCarnageManager> rig, int id)
     {
         foreach (var thing in rig.Face.m_ThingHandClawArray)
         {
@@ -40,7 +40,7 @@ public class ClawFaceTests
     }
 
     /// <summary>Waits for the handle over world x <paramref name="x"/>, presses, and waits for the drop to play out.</summary>
-    private static void PressAt(FaceRig<S_ClawsCarnageManager> rig, float x)
+    private static void PressAt(LitFaceStage<S_ClawsCarnageManager> rig, float x)
     {
         var face = rig.Face;
         var handle = face.m_HandleClawController!.transform;
@@ -49,7 +49,7 @@ public class ClawFaceTests
         rig.Harness.RunUntil(() => face.m_ButtonHandClawController.m_CanClick || rig.Won || rig.Lost || face.IsFinished, 60 * 8, "the drop to play out");
     }
 
-    private static void Deliver(FaceRig<S_ClawsCarnageManager> rig, int id) => PressAt(rig, Thing(rig, id).m_Spot.X);
+    private static void Deliver(LitFaceStage<S_ClawsCarnageManager> rig, int id) => PressAt(rig, Thing(rig, id).m_Spot.X);
 
     [Fact]
     public void Two_turns_of_two_and_one_deliveries_win_with_the_speed_up_and_a_fresh_set_between()

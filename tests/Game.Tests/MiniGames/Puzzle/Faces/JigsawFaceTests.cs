@@ -13,23 +13,23 @@ public class JigsawFaceTests
         m_IsShowTutorial = tutorial,
     };
 
-    private static FaceRig<S_JigSawGameManager> Rig(Face_S record)
+    private static LitFaceStage<S_JigSawGameManager> Rig(Face_S record)
     {
-        var rig = new FaceRig<S_JigSawGameManager>(JigsawFaceBuilder.Build, record);
+        var rig = new LitFaceStage<S_JigSawGameManager>((side, manager) => JigsawFaceBuilder.Build(side, 0, manager), record);
         rig.Start();
         return rig;
     }
 
-    private static S_JigSawController Board(FaceRig<S_JigSawGameManager> rig) => rig.Face.Board!;
+    private static S_JigSawController Board(LitFaceStage<S_JigSawGameManager> rig) => rig.Face.Board!;
 
-    private static S_CellController Cell(FaceRig<S_JigSawGameManager> rig, (int x, int y) at)
+    private static S_CellController Cell(LitFaceStage<S_JigSawGameManager> rig, (int x, int y) at)
     {
         var board = Board(rig);
         return board.allCellList[(at.y * board.m_ColsNumber) + at.x];
     }
 
     /// <summary>A touch on the cell, then the wait for it to settle.</summary>
-    private static void Touch(FaceRig<S_JigSawGameManager> rig, (int x, int y) at)
+    private static void Touch(LitFaceStage<S_JigSawGameManager> rig, (int x, int y) at)
     {
         var board = Board(rig);
         board.Func_RotationCell(Cell(rig, at));

@@ -14,10 +14,10 @@ public class MazeFaceTests
         m_IsShowTutorial = tutorial.Length > 0,
     };
 
-    private static FaceRig<S_MysticMazeManager> Rig(Face_S record) => new(MazeFaceBuilder.Build, record);
+    private static LitFaceStage<S_MysticMazeManager> Rig(Face_S record) => new((side, manager) => MazeFaceBuilder.Build(side, 0, manager), record);
 
     /// <summary>Presses the button of <paramref name="turn"/> and waits until the maze has stopped.</summary>
-    private static void Turn(FaceRig<S_MysticMazeManager> rig, MazeTurnDirection turn)
+    private static void Turn(LitFaceStage<S_MysticMazeManager> rig, MazeTurnDirection turn)
     {
         var face = rig.Face;
         (turn == MazeTurnDirection._0_Left ? face.m_BtnLeft : face.m_BtnRight)!.Func_Press();
@@ -25,7 +25,7 @@ public class MazeFaceTests
         rig.Harness.StepSeconds(0.6f);
     }
 
-    private static void WaitLive(FaceRig<S_MysticMazeManager> rig) =>
+    private static void WaitLive(LitFaceStage<S_MysticMazeManager> rig) =>
         rig.Harness.RunUntil(() => rig.Face.m_CanClick, 60 * 3, "the maze's buttons to come alive");
 
     [Theory]

@@ -29,11 +29,10 @@ internal static class ClawFaceBuilder
 
     public static S_ClawsCarnageManager Build(Transform side, int boxFace, S_GameBoxyManager manager)
     {
-        var face = FaceParts.Host<S_ClawsCarnageManager>(side, "ClawFace", BoxyMiniGameType._5_ClawsCarnage, boxFace);
+        var face = LitFaceParts.Host<S_ClawsCarnageManager>(side, "ClawFace", BoxyMiniGameType._5_ClawsCarnage, boxFace);
         var host = face.gameObject;
         var t = host.transform;
 
-        BoxyShapes.Part(t, "Backdrop", PrimitiveType.Cube, new Vector3(0f, 0.05f, Front - 0.01f), new Vector3(2.7f, 2.5f, 0.02f), Palette.Ink);
         BoxyShapes.Part(t, "Rail", PrimitiveType.Cube, new Vector3(0f, RailY + 0.1f, PlaneZ), new Vector3(2.3f, 0.06f, 0.08f), Palette.Stone);
         BoxyShapes.Part(t, "Tray", PrimitiveType.Cube, new Vector3((LeftX + RightX) * 0.5f - 0.05f, TrayY - 0.04f, PlaneZ), new Vector3(RightX - LeftX + 0.45f, 0.08f, 0.5f), Palette.Wood);
 

@@ -22,12 +22,11 @@ internal static class JigsawFaceBuilder
 
     public static S_JigSawGameManager Build(Transform side, int boxFace, S_GameBoxyManager manager)
     {
-        var face = FaceParts.Host<S_JigSawGameManager>(side, "JigsawFace", BoxyMiniGameType._7_Jigsaw, boxFace);
+        var face = LitFaceParts.Host<S_JigSawGameManager>(side, "JigsawFace", BoxyMiniGameType._7_Jigsaw, boxFace);
         var host = face.gameObject;
         host.AddComponent<ColorManager>();
         face.m_CellTextureArray = JigsawPictures.Table();
         var t = host.transform;
-        BoxyShapes.Part(t, "Backdrop", PrimitiveType.Cube, new Vector3(0f, 0.1f, Front - 0.01f), new Vector3(2.7f, 2.6f, 0.02f), Palette.Ink);
 
         // Turned half round so a cell's own z points at the player: a turn of +90 then reads clockwise.
         var mount = BoxyShapes.Empty(t, "BoardMount", BoardCentre);

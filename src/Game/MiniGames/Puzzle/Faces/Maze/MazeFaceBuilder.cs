@@ -29,10 +29,10 @@ internal static class MazeFaceBuilder
 
     public static S_MysticMazeManager Build(Transform side, int boxFace, S_GameBoxyManager manager)
     {
-        var face = FaceParts.Host<S_MysticMazeManager>(side, "MazeFace", BoxyMiniGameType._4_MysticMaze, boxFace);
+        var face = LitFaceParts.Host<S_MysticMazeManager>(side, "MazeFace", BoxyMiniGameType._4_MysticMaze, boxFace);
         var host = face.gameObject;
 
-        BoxyShapes.Part(host.transform, "Backdrop", PrimitiveType.Cylinder, new Vector3(0f, 0.35f, Front - 0.02f), new Vector3(2.45f, 0.01f, 2.45f), Palette.Ink)
+        BoxyShapes.Part(host.transform, "Disc", PrimitiveType.Cylinder, new Vector3(0f, 0.35f, Front - 0.02f), new Vector3(2.45f, 0.01f, 2.45f), Palette.Ink)
             .transform.localRotation = Quaternion.Euler(90f, 0f, 0f);
 
         // Turned half round so the maze's own z axis points at the player: a turn of +90 then reads clockwise.
