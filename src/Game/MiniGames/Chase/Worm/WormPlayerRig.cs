@@ -1,5 +1,4 @@
 using System.Numerics;
-using MonsterArcade.Engine.Core;
 using MonsterArcade.Game.MiniGames.Framework;
 using MonsterArcade.Game.MiniGames.Framework.Rig;
 
@@ -13,28 +12,8 @@ public static class WormPlayerRig
 
     public static S_PlayerWormController Build(Vector3 at, S_MiniGameAudioManager audio)
     {
-        var shared = HandPlayerRig.Build(at, 180f, audio);
-        var root = shared.gameObject;
-        var player = root.AddComponent<S_PlayerWormController>();
-        player.controller = shared.controller;
-        player.m_CameraTrans = shared.m_CameraTrans;
-        player.m_AudioManager = audio;
-        player.m_IgnoreLayerMark = shared.m_IgnoreLayerMark;
-        player.lookSpeedMobile = shared.lookSpeedMobile;
-        player.m_PosVFXWin = shared.m_PosVFXWin;
-        player.m_RightHand = shared.m_RightHand;
-        player.m_LeftHand = shared.m_LeftHand;
-        player.rotationX = shared.rotationX;
+        var player = HandPlayerSwap.Build<S_PlayerWormController>(at, 180f, audio);
         player.m_Force = SceneForce;
-        foreach (var hand in new[] { shared.m_RightHand, shared.m_LeftHand })
-        {
-            if (hand is not null)
-            {
-                hand.m_PlayerController = player;
-            }
-        }
-
-        EngineObject.DestroyImmediate(shared);
         return player;
     }
 }

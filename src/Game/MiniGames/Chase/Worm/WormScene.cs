@@ -2,12 +2,7 @@ using System.Numerics;
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.Scenes;
-using MonsterArcade.Game.Core;
-using MonsterArcade.Game.Core.Audio;
-using MonsterArcade.Game.Core.Effects;
-using MonsterArcade.Game.Meta.EndGame;
 using MonsterArcade.Game.MiniGames.Framework;
-using MonsterArcade.Game.MiniGames.Framework.Rig;
 
 namespace MonsterArcade.Game.MiniGames.Chase.Worm;
 
@@ -34,7 +29,7 @@ public sealed class WormScene : ISceneBuilder
 
     public void Build(Scene scene)
     {
-        AddServicesWhenAlone();
+        MiniGameServicesWhenAlone.Add();
         Mood();
         var audio = new GameObject("MiniGameAudio").AddComponent<S_MiniGameAudioManager>();
         MiniGameSoundTable.Fill(audio);
@@ -87,30 +82,5 @@ public sealed class WormScene : ISceneBuilder
         RenderSettings.fogEndDistance = 26f;
         RenderSettings.skyTopColor = RenderSettings.fogColor;
         RenderSettings.skyHorizonColor = RenderSettings.fogColor;
-    }
-
-    /// <summary>Opened on its own (a dev run, a test): a save manager, the music player, the effects and the shared popups.</summary>
-    private static void AddServicesWhenAlone()
-    {
-        var services = new GameObject("Services");
-        if (DataManagerNew.Instance is null)
-        {
-            services.AddComponent<DataManagerNew>();
-        }
-
-        if (AudioManager.Instance is null)
-        {
-            services.AddComponent<AudioManager>();
-        }
-
-        if (GameManager.ins?.uIConfig is null && EngineObject.FindObjectOfType<UIConfig>() is null)
-        {
-            EndGamePopups.Install(services.AddComponent<UIConfig>());
-        }
-
-        if (EffectManager.Instance is null)
-        {
-            EffectTemplates.Fill(new GameObject("EffectManager").AddComponent<EffectManager>());
-        }
     }
 }
