@@ -222,11 +222,4 @@ public sealed partial class S_PlayerWormController : S_PlayerHandController
         playerVelocity.Y += gravityValue * dt;
         controller.Move(playerVelocity * dt);
     }
-
-    private static Vector3 Flat(Vector3 v)
-    {
-        v.Y = 0f;
-        var length = v.Length();
-        return length < 0.00001f ? Vector3.Zero : v / length;
-    }
 }
