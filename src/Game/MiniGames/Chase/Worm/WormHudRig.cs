@@ -31,8 +31,8 @@ public static class WormHudRig
         ui.m_LightLooseEffect = BuildLightLoose(overlay.transform);
 
         var hud = ui.m_StaticCanvas;
-        var button = UiFactory.CreateButton("BtnHand", hud, Vector2.Zero, new Vector2(170f, 170f), "HAND", Palette.Orange, player.Func_ActiveHand);
-        Anchor(button.transform, new Vector2(1f, 0f), new Vector2(-150f, 190f));
+        var button = UiFactory.CreateButton("BtnHand", hud, Vector2.Zero, new Vector2(230f, 150f), "HAND", Palette.Orange, player.Func_ActiveHand);
+        Anchor(button.transform, new Vector2(1f, 0f), new Vector2(-170f, 190f));
         ui.m_ShootBtn = button;
         var stick = new GameObject("JoystickMove");
         stick.AddComponent<RectTransform>();

@@ -74,7 +74,7 @@ public sealed class WormScene : ISceneBuilder
     private static void Mood()
     {
         RenderSettings.ambientLight = new Color(0.32f, 0.36f, 0.5f, 1f);
-        RenderSettings.ambientIntensity = 0.55f;
+        RenderSettings.ambientIntensity = 0.8f;
         RenderSettings.fog = true;
         RenderSettings.fogMode = FogMode.Linear;
         RenderSettings.fogColor = new Color(0.03f, 0.04f, 0.07f, 1f);
