@@ -1,4 +1,5 @@
 using MonsterArcade.Engine.Core;
+using MonsterArcade.Game.Core;
 
 namespace MonsterArcade.Game.MiniGames.Chase.ColorGame;
 
@@ -8,7 +9,8 @@ namespace MonsterArcade.Game.MiniGames.Chase.ColorGame;
 /// </summary>
 public sealed class S_ButtonColorManager : MonoBehaviour
 {
-    public static S_ButtonColorManager? m_instance;
+    /// <summary>The live instance of the current run.</summary>
+    public static S_ButtonColorManager? m_instance => InstanceRegistry.Get<S_ButtonColorManager>();
 
     public S_GameColorManager? m_GameColorManager;
     public S_ButtonColorController[] m_ButtonColorController = [];
@@ -17,20 +19,20 @@ public sealed class S_ButtonColorManager : MonoBehaviour
 
     protected override void Awake()
     {
-        if (m_instance is not null && m_instance != this && m_instance.IsAlive())
+        if (m_instance is { } other && other != this)
         {
             Destroy(gameObject);
             return;
         }
 
-        m_instance = this;
+        InstanceRegistry.Set(this);
     }
 
     protected override void OnDestroy()
     {
         if (m_instance == this)
         {
-            m_instance = null;
+            InstanceRegistry.Set<S_ButtonColorManager>(null);
         }
     }
 

@@ -18,7 +18,8 @@ public sealed partial class S_GameColorManager : MonoBehaviour
 
     public const float NextTurnPause = 1.5f;
 
-    public static S_GameColorManager? m_instance;
+    /// <summary>The live instance of the current run.</summary>
+    public static S_GameColorManager? m_instance => InstanceRegistry.Get<S_GameColorManager>();
 
     public S_ManagerSceneColor? m_ManagerSceneColor;
     public S_TVShowColorController? m_TVShowColorController;
@@ -69,20 +70,20 @@ public sealed partial class S_GameColorManager : MonoBehaviour
 
     protected override void Awake()
     {
-        if (m_instance is not null && m_instance != this && m_instance.IsAlive())
+        if (m_instance is { } other && other != this)
         {
             Destroy(gameObject);
             return;
         }
 
-        m_instance = this;
+        InstanceRegistry.Set(this);
     }
 
     protected override void OnDestroy()
     {
         if (m_instance == this)
         {
-            m_instance = null;
+            InstanceRegistry.Set<S_GameColorManager>(null);
         }
     }
 
