@@ -53,8 +53,23 @@ internal sealed class ColorRig : IDisposable
 
     public int SavedLoop(DifficultyLevel d) => Array.Find(Save.m_ColorSave, e => e.m_DifSave == d).m_CurrentColorLoopIndex;
 
+    /// <summary>Gem offers that opened during play; each is closed at once, as a player who declines would.</summary>
+    public int GemOffers { get; private set; }
+
     /// <summary>Steps until the turn is open for presses.</summary>
-    public void WaitForInput() => Harness.RunUntil(() => Game.IsTakingInput, 60 * 20, "the turn to open");
+    public void WaitForInput()
+    {
+        var offer = Ui.m_GemOfferUI;
+        Harness.RunUntil(() => Game.IsTakingInput || (offer is not null && offer.activeSelf), 60 * 20, "the turn to open (" + State + ")");
+        if (offer is not null && offer.activeSelf)
+        {
+            GemOffers++;
+            offer.SetActive(false);
+            WaitForInput();
+        }
+    }
+
+    private string State => $"wave {Game.m_CurrentWave} turn {Game.m_CurrentTurn} index {Game.m_CurrentIndexColor} dying {Game.IsDying} won {Game.IsWon}";
 
     /// <summary>A raised, coloured button of <paramref name="color"/>.</summary>
     public S_ButtonColorController ButtonOf(ColorGameColor color) =>
@@ -94,6 +109,18 @@ internal sealed class ColorRig : IDisposable
             Harness.RunUntil(() => button.m_CanClick, 60, "the button to take a press");
             Poke(button);
         }
+    }
+
+    /// <summary>Plays every turn right until the level is won.</summary>
+    public void PlayToWin()
+    {
+        for (var guard = 0; !Game.IsWon; guard++)
+        {
+            Assert.True(guard < 60, "the level never ended");
+            PlayTurnRight();
+        }
+
+        Harness.RunUntil(() => Ui.LastWinWasLastLevel is not null, 60 * 5, "the win popup");
     }
 
     /// <summary>A colour on a raised button that the turn does not ask for next.</summary>
