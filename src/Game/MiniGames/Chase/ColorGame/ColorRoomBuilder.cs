@@ -22,7 +22,7 @@ public static class ColorRoomBuilder
         RenderSettings.fog = true;
         RenderSettings.fogMode = FogMode.Linear;
         RenderSettings.fogColor = Dusk;
-        RenderSettings.fogStartDistance = 9f;
+        RenderSettings.fogStartDistance = 12f;
         RenderSettings.fogEndDistance = 30f;
         RenderSettings.skyTopColor = Dusk;
         RenderSettings.skyHorizonColor = Dusk;
@@ -54,7 +54,7 @@ public static class ColorRoomBuilder
         var lights = new Light[ColorRoomLayout.TvCount];
         for (var i = 0; i < sets.Length; i++)
         {
-            (sets[i], screens[i], pictures[i], lights[i]) = BuildTv(bank.transform, i, new Vector3((i - 1) * 4.8f, 3.3f, (Depth / 2f) - 0.6f));
+            (sets[i], screens[i], pictures[i], lights[i]) = BuildTv(bank.transform, i, new Vector3((i - 1) * 5.5f, 3.5f, (Depth / 2f) - 0.7f));
         }
 
         tv.m_TV = sets;
@@ -69,6 +69,7 @@ public static class ColorRoomBuilder
         var set = new GameObject("TV" + index);
         set.transform.SetParent(parent, false);
         set.transform.position = at;
+        set.transform.localScale = new Vector3(1.3f, 1.3f, 1.3f);
         Part(set.transform, PrimitiveType.Cube, "Case", Vector3.Zero, new Vector3(4.2f, 2.8f, 0.6f), new Color(0.1f, 0.1f, 0.13f, 1f));
         Part(set.transform, PrimitiveType.Cube, "Stand", new Vector3(0f, -1.8f, 0.1f), new Vector3(0.5f, 0.9f, 0.4f), Palette.Stone);
         for (var side = -1; side <= 1; side += 2)

@@ -7,7 +7,7 @@ namespace MonsterArcade.Game.MiniGames.Chase.ColorGame;
 public static class ColorTables
 {
     /// <summary>How much brighter a colour glows on a screen or a lit button than its plain tone.</summary>
-    public const float Glow = 2.2f;
+    public const float Glow = 1.2f;
 
     public static ColorType_S[] Types()
     {

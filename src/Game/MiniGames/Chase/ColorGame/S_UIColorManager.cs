@@ -28,7 +28,7 @@ public sealed class S_UIColorManager : S_UIMiniGameManager
     public Text? m_TxtWave;
 
     /// <summary>The mission line of every colour level.</summary>
-    public string m_MissionText = "Watch the screens, then hit the buttons in the same order!";
+    public string m_MissionText = "Watch the screens, then hit the same buttons!";
 
     private Tween? m_WaveTween;
 
