@@ -37,7 +37,7 @@ public sealed class ColorScene : ISceneBuilder
 
     public void Build(Scene scene)
     {
-        AddServicesWhenAlone();
+        StandaloneServices.AddWhenAlone();
         var room = ColorRoomBuilder.Build();
 
         var audio = new GameObject("MiniGameAudio").AddComponent<S_MiniGameAudioManager>();
@@ -117,30 +117,5 @@ public sealed class ColorScene : ISceneBuilder
 
         EngineObject.DestroyImmediate(rigged);
         return player;
-    }
-
-    /// <summary>Opened on its own (a dev run, a test): the save manager, music player, effects and popups it needs.</summary>
-    private static void AddServicesWhenAlone()
-    {
-        var services = new GameObject("Services");
-        if (DataManagerNew.Instance is null)
-        {
-            services.AddComponent<DataManagerNew>();
-        }
-
-        if (AudioManager.Instance is null)
-        {
-            services.AddComponent<AudioManager>();
-        }
-
-        if (GameManager.ins?.uIConfig is null && EngineObject.FindObjectOfType<UIConfig>() is null)
-        {
-            EndGamePopups.Install(services.AddComponent<UIConfig>());
-        }
-
-        if (EffectManager.Instance is null)
-        {
-            EffectTemplates.Fill(new GameObject("EffectManager").AddComponent<EffectManager>());
-        }
     }
 }
