@@ -3,6 +3,7 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.Scenes;
 using MonsterArcade.Game.MiniGames.Framework;
+using MonsterArcade.Game.MiniGames.Framework.Rig;
 
 namespace MonsterArcade.Game.MiniGames.Chase.Worm;
 
@@ -29,7 +30,7 @@ public sealed class WormScene : ISceneBuilder
 
     public void Build(Scene scene)
     {
-        MiniGameServicesWhenAlone.Add();
+        StandaloneServices.AddWhenAlone();
         Mood();
         var audio = new GameObject("MiniGameAudio").AddComponent<S_MiniGameAudioManager>();
         MiniGameSoundTable.Fill(audio);

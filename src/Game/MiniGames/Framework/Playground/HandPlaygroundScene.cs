@@ -28,7 +28,7 @@ public sealed class HandPlaygroundScene : ISceneBuilder
 
     public void Build(Scene scene)
     {
-        MiniGameServicesWhenAlone.Add();
+        StandaloneServices.AddWhenAlone();
         var sun = new GameObject("Sun").AddComponent<Light>();
         sun.type = LightType.Directional;
         sun.transform.rotation = Quaternion.Euler(50f, -30f, 0f);

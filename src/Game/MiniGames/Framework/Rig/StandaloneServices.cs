@@ -4,15 +4,16 @@ using MonsterArcade.Game.Core.Audio;
 using MonsterArcade.Game.Core.Effects;
 using MonsterArcade.Game.Meta.EndGame;
 
-namespace MonsterArcade.Game.MiniGames.Framework;
+namespace MonsterArcade.Game.MiniGames.Framework.Rig;
 
 /// <summary>
-/// What a mini-game scene opened on its own (a dev run, a test) lacks from the root: a save manager with the default
-/// volumes, the music player, the effects and the shared popups. Nothing is loaded or written.
+/// What a first-person scene needs when it is opened on its own (a dev run, a test) rather than from the home screen:
+/// a save manager with the default volumes, the music player, the effects and the shared popups. Nothing is loaded
+/// or written; whatever the run already has is kept.
 /// </summary>
-public static class MiniGameServicesWhenAlone
+public static class StandaloneServices
 {
-    public static void Add()
+    public static void AddWhenAlone()
     {
         var services = new GameObject("Services");
         if (DataManagerNew.Instance is null)
