@@ -24,5 +24,6 @@ public static class GameScenes
         MiniGames.Puzzle.PuzzleBoxScene.Register(registry);
         registry.Register(new ColorScene());
         registry.Register(new MiniGames.Chase.Worm.WormScene());
+        registry.Register(new MiniGames.Chase.VessaBird.VessaBirdScene());
     }
 }
