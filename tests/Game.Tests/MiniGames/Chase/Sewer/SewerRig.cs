@@ -7,6 +7,7 @@ using MonsterArcade.Engine.Scenes;
 using MonsterArcade.Engine.Storage;
 using MonsterArcade.Game.Core;
 using MonsterArcade.Game.Core.Save;
+using MonsterArcade.Game.Meta.Home;
 using MonsterArcade.Game.MiniGames.Chase.Sewer;
 using MonsterArcade.Game.MiniGames.Framework.Rig;
 using MonsterArcade.Game.Services;
@@ -21,7 +22,8 @@ namespace MonsterArcade.Game.Tests.MiniGames.Chase.Sewer;
 /// </summary>
 internal sealed class SewerRig : IDisposable, ILogSink
 {
-    public SewerRig(MapDifficulty difficulty = MapDifficulty.easy, Action<GameSave, GameManager>? prepare = null)
+    /// <param name="fromHome">Start it through the home screen's play path instead of setting its state by hand.</param>
+    public SewerRig(MapDifficulty difficulty = MapDifficulty.easy, Action<GameSave, GameManager>? prepare = null, bool fromHome = false)
     {
         Debug.AddSink(this);
         Harness = new GameHarness(GameScenes.RegisterAll, new MemorySettingsStore(), new ManualClock(new DateTime(2026, 3, 2, 12, 0, 0, DateTimeKind.Local)));
@@ -40,15 +42,26 @@ internal sealed class SewerRig : IDisposable, ILogSink
         Fakes.Ads.FakeRewarded.CompleteLoad();
 
         var save = Save;
-        save.currentMiniGame = Root.miniGames.FindIndex(m => m.nameLevelLoad == SewerScene.Name);
-        Assert.True(save.currentMiniGame >= 0, "the catalogue lists the sewer game");
-        save.CurrentNameMiniGame = SewerScene.Name;
-        Root.typeLevelLoad = difficulty;
-        Root.levelChoose = -1;
-        prepare?.Invoke(save, Root);
+        var card = Root.miniGames.FindIndex(m => m.nameLevelLoad == SewerScene.Name);
+        Assert.True(card >= 0, "the catalogue lists the sewer game");
         var before = Loads.Count;
-        SceneManager.LoadScene(SewerScene.Name);
-        Harness.RunUntil(() => Loads.Count > before, 10, "the sewer scene to load");
+        if (fromHome)
+        {
+            prepare?.Invoke(save, Root);
+            Assert.True(Harness.FindComponent<UIHomeManager>().BeginMiniGame(UIHomeManager.StartPath.Difficulty, card, SewerScene.Name, difficulty));
+            Harness.RunUntil(() => Loads.Count > before, 60 * 3, "the sewer scene to load");
+        }
+        else
+        {
+            save.currentMiniGame = card;
+            save.CurrentNameMiniGame = SewerScene.Name;
+            Root.typeLevelLoad = difficulty;
+            Root.levelChoose = -1;
+            prepare?.Invoke(save, Root);
+            SceneManager.LoadScene(SewerScene.Name);
+            Harness.RunUntil(() => Loads.Count > before, 10, "the sewer scene to load");
+        }
+
         Harness.Step(2);
     }
 

@@ -103,4 +103,27 @@ public sealed class SewerStartTests
             Assert.Equal(end, RenderSettings.fogEndDistance);
         }
     }
+
+    [Fact]
+    public void The_home_screen_starts_the_sewer_game_at_the_chosen_difficulty()
+    {
+        using var rig = new SewerRig(MapDifficulty.hard, fromHome: true);
+        Assert.Equal(SewerScene.Name, rig.Save.CurrentNameMiniGame);
+        Assert.Equal(DifficultyLevel._2_Hard, rig.Game.m_CurrenDif);
+        Assert.Equal(0, rig.Game.m_LoopIndex);
+        rig.PastStartWait();
+        Assert.True(rig.Game.IsStarted);
+    }
+
+    [Fact]
+    public void The_win_popup_calls_the_game_completed_by_the_played_difficultys_progress()
+    {
+        // Easy is complete, but this Normal game is its first loop of three.
+        using var rig = new SewerRig(MapDifficulty.normal, (save, _) => save.m_DCSave[0].m_CurrentDCLoopIndex = 3);
+        rig.Tune(timeToWin: 2f);
+        rig.PastStartWait();
+        rig.Harness.RunUntil(() => rig.Ui.WinLevelPopUp!.gameObject.activeInHierarchy, 60 * 4, "the win popup");
+        var entry = rig.Save.list_Minigames[rig.Save.currentMiniGame];
+        Assert.NotEqual(rig.Root.miniGames[rig.Save.currentMiniGame].countLevelMax, entry.levelMapMiniGame[(int)MapDifficulty.normal]);
+    }
 }
