@@ -44,7 +44,11 @@ public class HomeScreenLinkTests
     [Fact]
     public void TheHomeStartShowsTheLinkedDailyRewardAndTheSpinBadgeFollowsTheWheel()
     {
-        using var rig = new HomeRig((save, _) => save.dailyReward = 6);
+        using var rig = new HomeRig((save, _) =>
+        {
+            save.dailyReward = 6;
+            save.canGetDailyReward = true;
+        });
         var home = rig.Home;
         var link = HomeScreenLink.Attach(home);
         Assert.IsType<DailyRewardController>(home.dailyReward!.GetComponent<DailyRewardController>());

@@ -51,7 +51,8 @@ public sealed class PuzzleBoxScene : ISceneBuilder
     public static BoxyDataRules Rules(int mapCount)
     {
         IReadOnlyList<BoxyMiniGameType> arrowOnly = [BoxyMiniGameType._1_ArrowOfFate];
-        return new BoxyDataRules(mapCount, [arrowOnly, arrowOnly, arrowOnly, arrowOnly], BoxyArrowFaceBuilder.Columns);
+        var kinds = Faces.BoxyLitFaces.With(arrowOnly);
+        return new BoxyDataRules(mapCount, [kinds, kinds, kinds, kinds], BoxyArrowFaceBuilder.Columns);
     }
 
     public void Build(Engine.Scenes.Scene scene)
@@ -97,7 +98,9 @@ public sealed class PuzzleBoxScene : ISceneBuilder
     {
         try
         {
-            return BoxyPuzzleData.Load(rules, assetsRoot);
+            var data = BoxyPuzzleData.Load(rules, assetsRoot);
+            Faces.BoxyLitLevels.AppendTo(data, rules, assetsRoot);
+            return data;
         }
         catch (DesignerDataException e)
         {

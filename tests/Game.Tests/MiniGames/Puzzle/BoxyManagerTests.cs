@@ -114,9 +114,11 @@ public class BoxyManagerTests
         { 5, 0, 5, true },
         { 4, 5, 5, true },
         { 2, 7, 7, true },
-        { 18, 19, 19, false },
-        { 19, 19, 19, false },
+        { EasyLast - 1, EasyLast, EasyLast, false },
+        { EasyLast, EasyLast, EasyLast, false },
     };
+
+    private static readonly int EasyLast = BoxyShippedLevels.Last(DifficultyLevel._0_Easy);
 
     [Theory]
     [MemberData(nameof(Saves))]
@@ -132,6 +134,6 @@ public class BoxyManagerTests
         Assert.Equal(expected, save.m_BoxySave[entry].m_CurrentMiniGameIndex);
         Assert.Equal(tutorialAfter, save.m_IsBoxyTutorial);
         Assert.False(save.m_IsFirstPlayBoxy);
-        Assert.Equal(expected == 19 ? 1 : 0, rig.Ui.Func_LastLevelFlag());
+        Assert.Equal(expected == EasyLast ? 1 : 0, rig.Ui.Func_LastLevelFlag());
     }
 }

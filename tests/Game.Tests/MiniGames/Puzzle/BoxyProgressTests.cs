@@ -6,14 +6,16 @@ namespace MonsterArcade.Game.Tests.MiniGames.Puzzle;
 /// <summary>The puzzle box's own progress and the catalogue's stored level, brought into step when a level starts.</summary>
 public class BoxyProgressTests
 {
+    private static readonly int Last = BoxyShippedLevels.Last(DifficultyLevel._2_Hard);
+
     public static TheoryData<int, int, int, int, int> Starts => new()
     {
         // saved index, stored level -> level played, saved index after, stored level after
         { -1, 0, 0, -1, 0 },
         { 2, 0, 3, 2, 3 },
         { -1, 4, 4, 3, 4 },
-        { 19, 20, 19, 19, 20 },
-        { 25, 3, 19, 19, 20 },
+        { Last, Last + 1, Last, Last, Last + 1 },
+        { Last + 6, 3, Last, Last, Last + 1 },
     };
 
     [Theory]

@@ -46,6 +46,9 @@ internal sealed class BoxyRig : IDisposable
         Save.isFirstTutPlayGame = false;
         Save.isFirstTutUnlockMiniGame = false;
         Save.isFirstTutPlayNewMiniGame = false;
+
+        // Today's daily reward is already taken, so its panel does not cover the home screen.
+        Save.canGetDailyReward = false;
         prepare?.Invoke(Save, GameManager.ins!);
         SceneManager.LoadScene(GameScenes.Home);
         Harness.Step(2);

@@ -60,6 +60,10 @@ internal static class BoxyRecordCheck
             {
                 Arrow(check, $"{at}[{i}]", face, rules);
             }
+            else if (i < level.m_BoxyMiniGame.Length)
+            {
+                Puzzle.Faces.BoxyLitFaceChecks.Face(check, $"{at}[{i}]", level.m_BoxyMiniGame[i], face);
+            }
         }
     }
 
