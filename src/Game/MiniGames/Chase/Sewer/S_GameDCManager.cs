@@ -52,7 +52,7 @@ public sealed partial class S_GameDCManager : S_MiniGameManager
     public Coroutine? m_GemRoutineHandle;
 
     private readonly List<S_SewerController> openSewers = [];
-    private string lastCountdown = "";
+    private int shownSeconds = -1;
 
     /// <summary>True from the first step of play (after the start wait).</summary>
     public bool IsStarted { get; private set; }
@@ -104,6 +104,9 @@ public sealed partial class S_GameDCManager : S_MiniGameManager
             }
         }
 
+        // The clock shows the game's length from the start, not a zero that reads like a finished game.
+        m_TimeLeft = loop?.m_TimeToWin ?? duration;
+        ShowCountdown();
         StartCoroutine(DelayStartRoutine());
     }
 
@@ -253,18 +256,18 @@ public sealed partial class S_GameDCManager : S_MiniGameManager
         }
     }
 
-    /// <summary>"mm:ss" of the time left, written only when it changes.</summary>
+    /// <summary>"mm:ss" of the time left: whole minutes, then whole seconds of the minute.</summary>
     public static string FormatCountdown(float timeLeft) =>
         $"{(int)MathF.Floor(timeLeft / 60f):00}:{(int)MathF.Floor(timeLeft % 60f):00}";
 
     private void ShowCountdown()
     {
-        // Whole seconds change once a second; the text is rebuilt only then.
-        var text = FormatCountdown(m_TimeLeft);
-        if (text != lastCountdown)
+        // The text changes once a second; it is built only then, not every frame.
+        var seconds = (int)MathF.Floor(m_TimeLeft);
+        if (seconds != shownSeconds)
         {
-            lastCountdown = text;
-            m_UIDCManager?.Func_SetTextCountDown(text);
+            shownSeconds = seconds;
+            m_UIDCManager?.Func_SetTextCountDown(FormatCountdown(m_TimeLeft));
         }
     }
 

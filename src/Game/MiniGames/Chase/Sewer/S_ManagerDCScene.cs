@@ -23,15 +23,21 @@ public sealed class S_ManagerDCScene : MonoBehaviour
     public S_PlayerDapChuot? m_PlayerDC;
     public int m_CurrentLoopIndex;
 
+    /// <summary>Opened without the game root (a dev run): play <see cref="m_Difficult"/> from the scene's own save.</summary>
+    public bool m_PlayAlone;
+
     protected override void Start()
     {
-        if (DataManagerNew.Instance is null || GameManager.ins is not { } root)
+        if (DataManagerNew.Instance is not null && GameManager.ins is { } root)
+        {
+            m_Difficult = (DifficultyLevel)(int)root.typeLevelLoad;
+        }
+        else if (!m_PlayAlone)
         {
             Debug.LogWarning("Sewer game: no save manager or game root; the scene waits");
             return;
         }
 
-        m_Difficult = (DifficultyLevel)(int)root.typeLevelLoad;
         Func_LoadScene(m_Difficult);
     }
 

@@ -2,6 +2,10 @@ using System.Numerics;
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.Scenes;
+using MonsterArcade.Game.Core;
+using MonsterArcade.Game.Core.Audio;
+using MonsterArcade.Game.Core.Effects;
+using MonsterArcade.Game.Meta.EndGame;
 using MonsterArcade.Game.MiniGames.Framework;
 using MonsterArcade.Game.MiniGames.Framework.Rig;
 
@@ -21,7 +25,7 @@ public sealed class SewerScene : ISceneBuilder
 
     public void Build(Scene scene)
     {
-        RenderSettings.ambientLight = new Color(0.22f, 0.28f, 0.24f, 1f);
+        RenderSettings.ambientLight = new Color(0.3f, 0.36f, 0.32f, 1f);
         RenderSettings.fogColor = new Color(0.06f, 0.1f, 0.08f, 1f);
         RenderSettings.skyTopColor = new Color(0.04f, 0.06f, 0.05f, 1f);
         RenderSettings.skyHorizonColor = new Color(0.08f, 0.12f, 0.09f, 1f);
@@ -30,6 +34,12 @@ public sealed class SewerScene : ISceneBuilder
         moon.color = new Color(0.6f, 0.8f, 0.65f, 1f);
         moon.intensity = 0.5f;
         moon.transform.rotation = Quaternion.Euler(60f, 20f, 0f);
+
+        var alone = GameManager.ins is null;
+        if (alone)
+        {
+            AddServicesWhenAlone();
+        }
 
         var audio = new GameObject("MiniGameAudio").AddComponent<S_MiniGameAudioManager>();
         MiniGameSoundTable.Fill(audio);
@@ -45,9 +55,35 @@ public sealed class SewerScene : ISceneBuilder
         start.m_GameDCManagerArray = SewerMaps.BuildAll(maps.transform);
         start.m_UIDCManager = ui;
         start.m_PlayerDC = player;
+        start.m_PlayAlone = alone;
         if (ui.m_UIMiniDCTutorial is { } tutorial)
         {
             tutorial.m_ManagerDCScene = start;
+        }
+    }
+
+    /// <summary>A dev run of this scene alone: a fresh save that is never written, the music, effects and popups.</summary>
+    private static void AddServicesWhenAlone()
+    {
+        var services = new GameObject("Services");
+        if (DataManagerNew.Instance is null)
+        {
+            services.AddComponent<DataManagerNew>();
+        }
+
+        if (AudioManager.Instance is null)
+        {
+            services.AddComponent<AudioManager>();
+        }
+
+        if (EngineObject.FindObjectOfType<UIConfig>() is null)
+        {
+            EndGamePopups.Install(services.AddComponent<UIConfig>());
+        }
+
+        if (EffectManager.Instance is null)
+        {
+            EffectTemplates.Fill(new GameObject("EffectManager").AddComponent<EffectManager>());
         }
     }
 
