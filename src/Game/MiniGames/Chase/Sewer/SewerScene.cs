@@ -3,9 +3,6 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.Scenes;
 using MonsterArcade.Game.Core;
-using MonsterArcade.Game.Core.Audio;
-using MonsterArcade.Game.Core.Effects;
-using MonsterArcade.Game.Meta.EndGame;
 using MonsterArcade.Game.MiniGames.Framework;
 using MonsterArcade.Game.MiniGames.Framework.Rig;
 
@@ -38,7 +35,7 @@ public sealed class SewerScene : ISceneBuilder
         var alone = GameManager.ins is null;
         if (alone)
         {
-            AddServicesWhenAlone();
+            LoneSceneServices.AddMissing();
         }
 
         var audio = new GameObject("MiniGameAudio").AddComponent<S_MiniGameAudioManager>();
@@ -59,31 +56,6 @@ public sealed class SewerScene : ISceneBuilder
         if (ui.m_UIMiniDCTutorial is { } tutorial)
         {
             tutorial.m_ManagerDCScene = start;
-        }
-    }
-
-    /// <summary>A dev run of this scene alone: a fresh save that is never written, the music, effects and popups.</summary>
-    private static void AddServicesWhenAlone()
-    {
-        var services = new GameObject("Services");
-        if (DataManagerNew.Instance is null)
-        {
-            services.AddComponent<DataManagerNew>();
-        }
-
-        if (AudioManager.Instance is null)
-        {
-            services.AddComponent<AudioManager>();
-        }
-
-        if (EngineObject.FindObjectOfType<UIConfig>() is null)
-        {
-            EndGamePopups.Install(services.AddComponent<UIConfig>());
-        }
-
-        if (EffectManager.Instance is null)
-        {
-            EffectTemplates.Fill(new GameObject("EffectManager").AddComponent<EffectManager>());
         }
     }
 

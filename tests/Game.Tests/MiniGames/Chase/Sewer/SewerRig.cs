@@ -9,7 +9,6 @@ using MonsterArcade.Game.Core;
 using MonsterArcade.Game.Core.Save;
 using MonsterArcade.Game.Meta.Home;
 using MonsterArcade.Game.MiniGames.Chase.Sewer;
-using MonsterArcade.Game.MiniGames.Framework.Rig;
 using MonsterArcade.Game.Services;
 using MonsterArcade.Sdk.Fakes;
 using Xunit;
@@ -106,16 +105,7 @@ internal sealed class SewerRig : IDisposable, ILogSink
     }
 
     /// <summary>Turns the view onto <paramref name="point"/> and waits until it is there; control is back after.</summary>
-    public void Aim(Vector3 point)
-    {
-        var done = false;
-        void Done() => done = true;
-        Player.m_SpeedLookAt = 12f;
-        Player.Event_LookAtDone += Done;
-        Player.Func_SlowLookAt(point - new Vector3(0f, HandPlayerRig.EyeHeight, 0f), true);
-        Harness.RunUntil(() => done, 600, "the look-at to reach " + point);
-        Player.Event_LookAtDone -= Done;
-    }
+    public void Aim(Vector3 point) => Framework.FrameworkRig.Aim(Harness, Player, point);
 
     /// <summary>Plays the rewarded ad on screen to its end, with or without the reward.</summary>
     public void FinishRewarded(bool rewarded)
