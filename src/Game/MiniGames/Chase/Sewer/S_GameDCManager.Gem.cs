@@ -51,7 +51,8 @@ public sealed partial class S_GameDCManager
 
     private void PlaceGem(int sewerId)
     {
-        if (m_EnemyDCManager is null || m_GemOfferObj is null)
+        // The win sends every monster down, which would otherwise bring the gem out over the win popup.
+        if (m_EnemyDCManager is null || m_GemOfferObj is null || IsWon)
         {
             return;
         }

@@ -28,17 +28,7 @@ internal sealed class SewerRig : IDisposable, ILogSink
         Harness = new GameHarness(GameScenes.RegisterAll, new MemorySettingsStore(), new ManualClock(new DateTime(2026, 3, 2, 12, 0, 0, DateTimeKind.Local)));
         GameServices.Current.Use(Fakes.ToSet());
         GameServices.Current.Config = new ServicesConfig();
-        Harness.Runtime.Scenes.sceneLoaded += (scene, _) => Loads.Add(scene.name);
-        Harness.LoadFirst(GameScenes.Loading);
-        Harness.RunUntil(() => Loads.Contains(GameScenes.Home), 60 * 20, "the home scene to load");
-        if (MaxInstances.ins is null)
-        {
-            _ = new GameObject(nameof(MaxInstances)).AddComponent<MaxInstances>();
-        }
-
-        Harness.RunUntil(() => Fakes.Ads.SdkKey is not null, 60, "the ad SDK to start");
-        Fakes.Ads.FakeInterstitial.CompleteLoad();
-        Fakes.Ads.FakeRewarded.CompleteLoad();
+        FakeAdsBoot.ToHome(Harness, Fakes, Loads);
 
         var save = Save;
         var card = Root.miniGames.FindIndex(m => m.nameLevelLoad == SewerScene.Name);
@@ -108,17 +98,7 @@ internal sealed class SewerRig : IDisposable, ILogSink
     public void Aim(Vector3 point) => Framework.FrameworkRig.Aim(Harness, Player, point);
 
     /// <summary>Plays the rewarded ad on screen to its end, with or without the reward.</summary>
-    public void FinishRewarded(bool rewarded)
-    {
-        Fakes.Ads.FakeRewarded.Display();
-        if (rewarded)
-        {
-            Fakes.Ads.FakeRewarded.GrantReward();
-        }
-
-        Fakes.Ads.FakeRewarded.Hide();
-        Fakes.Ads.FakeRewarded.CompleteLoad();
-    }
+    public void FinishRewarded(bool rewarded) => FakeAdsBoot.FinishRewarded(Fakes, rewarded);
 
     public void Write(LogLevel level, string message)
     {
