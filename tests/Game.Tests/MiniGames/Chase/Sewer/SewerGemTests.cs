@@ -69,6 +69,18 @@ public sealed class SewerGemTests
         Assert.True(offers!.activeSelf);
     }
 
+    [Fact]
+    public void A_gem_still_waiting_for_its_monster_stays_away_at_the_win()
+    {
+        using var rig = GemGame();
+        rig.Tune(timeToWin: 12f, spawnDelay: 0.5f, sequence: true);
+        rig.PastStartWait();
+        rig.Harness.RunUntil(() => rig.Game.IsWon, 60 * 14, "the win");
+        rig.Harness.StepSeconds(1);
+        Assert.True(rig.Game.m_DoOneShowGemOffer);
+        Assert.False(rig.Game.m_GemOfferObj!.activeSelf);
+    }
+
     public static TheoryData<bool, int> Gated => new()
     {
         { false, 0 },
