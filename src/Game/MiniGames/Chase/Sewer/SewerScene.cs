@@ -35,7 +35,7 @@ public sealed class SewerScene : ISceneBuilder
         var alone = GameManager.ins is null;
         if (alone)
         {
-            LoneSceneServices.AddMissing();
+            StandaloneServices.AddWhenAlone();
         }
 
         var audio = new GameObject("MiniGameAudio").AddComponent<S_MiniGameAudioManager>();

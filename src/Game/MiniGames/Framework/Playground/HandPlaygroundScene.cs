@@ -3,6 +3,10 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Physics;
 using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.Scenes;
+using MonsterArcade.Game.Core;
+using MonsterArcade.Game.Core.Audio;
+using MonsterArcade.Game.Core.Effects;
+using MonsterArcade.Game.Meta.EndGame;
 using MonsterArcade.Game.MiniGames.Framework.Rig;
 
 namespace MonsterArcade.Game.MiniGames.Framework.Playground;
@@ -24,7 +28,7 @@ public sealed class HandPlaygroundScene : ISceneBuilder
 
     public void Build(Scene scene)
     {
-        LoneSceneServices.AddMissing();
+        StandaloneServices.AddWhenAlone();
         var sun = new GameObject("Sun").AddComponent<Light>();
         sun.type = LightType.Directional;
         sun.transform.rotation = Quaternion.Euler(50f, -30f, 0f);

@@ -6,14 +6,14 @@ using MonsterArcade.Game.Meta.EndGame;
 
 namespace MonsterArcade.Game.MiniGames.Framework.Rig;
 
-/// <summary>What a mini-game scene opened on its own (a dev run, a test) needs of the game root's services.</summary>
-public static class LoneSceneServices
+/// <summary>
+/// What a first-person scene needs when it is opened on its own (a dev run, a test) rather than from the home screen:
+/// a save manager with the default volumes, the music player, the effects and the shared popups. Nothing is loaded
+/// or written; whatever the run already has is kept.
+/// </summary>
+public static class StandaloneServices
 {
-    /// <summary>
-    /// Adds whichever is missing: a save manager with the default volumes, the music player, the effects and the
-    /// shared popups. Nothing is loaded or written.
-    /// </summary>
-    public static void AddMissing()
+    public static void AddWhenAlone()
     {
         var services = new GameObject("Services");
         if (DataManagerNew.Instance is null)
