@@ -62,28 +62,8 @@ public sealed class SewerScene : ISceneBuilder
     /// <summary>The shared hand player, as the sewer game's own kind, held still until a game starts.</summary>
     private static S_PlayerDapChuot BuildPlayer(S_MiniGameAudioManager audio)
     {
-        var rigged = HandPlayerRig.Build(PlayerSpot, 0f, audio);
-        var root = rigged.gameObject;
-        var player = root.AddComponent<S_PlayerDapChuot>();
-        player.controller = rigged.controller;
-        player.m_CameraTrans = rigged.m_CameraTrans;
-        player.m_AudioManager = audio;
-        player.m_IgnoreLayerMark = rigged.m_IgnoreLayerMark;
-        player.lookSpeedMobile = rigged.lookSpeedMobile;
-        player.m_PosVFXWin = rigged.m_PosVFXWin;
-        player.m_RightHand = rigged.m_RightHand;
-        player.m_LeftHand = rigged.m_LeftHand;
-        player.rotationX = rigged.rotationX;
+        var player = HandPlayerSwap.As<S_PlayerDapChuot>(HandPlayerRig.Build(PlayerSpot, 0f, audio));
         player.m_StopUpdate = true;
-        foreach (var hand in new[] { player.m_RightHand, player.m_LeftHand })
-        {
-            if (hand is not null)
-            {
-                hand.m_PlayerController = player;
-            }
-        }
-
-        EngineObject.DestroyImmediate(rigged);
         return player;
     }
 }
