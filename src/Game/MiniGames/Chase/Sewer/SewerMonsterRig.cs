@@ -24,7 +24,7 @@ public static class SewerMonsterRig
     private static readonly AnimatorController Controller = BuildController();
 
     /// <summary>Skins a monster is drawn in, one picked at each rise.</summary>
-    public static Color[] Skins => [Palette.Purple, Palette.Green, Palette.Orange, Palette.Pink, Palette.Teal];
+    public static Color[] Skins => [Palette.Purple, Palette.Red, Palette.Orange, Palette.Pink, Palette.Blue];
 
     public static S_EnemyDCController Build(string name, Transform parent, S_EnemyDCManager spawner, bool leaper)
     {
