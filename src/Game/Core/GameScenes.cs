@@ -24,6 +24,7 @@ public static class GameScenes
         EndGameDemoScene.Register(registry);
         MiniGames.Puzzle.PuzzleBoxScene.Register(registry);
         registry.Register(new ColorScene());
+        registry.Register(new MiniGames.Chase.Worm.WormScene());
         registry.Register(new SewerScene());
     }
 }

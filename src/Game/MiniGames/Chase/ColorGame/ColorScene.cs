@@ -91,5 +91,5 @@ public sealed class ColorScene : ISceneBuilder
 
     /// <summary>The hand player, as the colour game's own player type.</summary>
     private static S_PlayerColorController BuildPlayer(S_MiniGameAudioManager audio) =>
-        HandPlayerSwap.As<S_PlayerColorController>(HandPlayerRig.Build(SpawnPoint, 0f, audio));
+        HandPlayerSwap.Build<S_PlayerColorController>(SpawnPoint, 0f, audio);
 }

@@ -62,7 +62,7 @@ public sealed class SewerScene : ISceneBuilder
     /// <summary>The shared hand player, as the sewer game's own kind, held still until a game starts.</summary>
     private static S_PlayerDapChuot BuildPlayer(S_MiniGameAudioManager audio)
     {
-        var player = HandPlayerSwap.As<S_PlayerDapChuot>(HandPlayerRig.Build(PlayerSpot, 0f, audio));
+        var player = HandPlayerSwap.Build<S_PlayerDapChuot>(PlayerSpot, 0f, audio);
         player.m_StopUpdate = true;
         return player;
     }

@@ -1,39 +1,38 @@
+using System.Numerics;
 using MonsterArcade.Engine.Core;
 
 namespace MonsterArcade.Game.MiniGames.Framework.Rig;
 
-/// <summary>Turns a player built by <see cref="HandPlayerRig"/> into a game's own kind of hand player.</summary>
+/// <summary>The shared hand-player rig carrying a game's own player component in place of the shared one.</summary>
 public static class HandPlayerSwap
 {
-    /// <summary>
-    /// Replaces <paramref name="rigged"/> on its object with a <typeparamref name="T"/> carrying the same parts and
-    /// settings, the hands pointing at it. Call while the scene is being built, before anything wakes.
-    /// </summary>
-    public static T As<T>(S_PlayerHandController rigged)
+    public static T Build<T>(Vector3 position, float viewYaw, S_MiniGameAudioManager? audio)
         where T : S_PlayerHandController
     {
-        var player = rigged.gameObject.AddComponent<T>();
-        player.controller = rigged.controller;
-        player.m_CameraTrans = rigged.m_CameraTrans;
-        player.m_AudioManager = rigged.m_AudioManager;
-        player.m_IgnoreLayerMark = rigged.m_IgnoreLayerMark;
-        player.lookSpeedMobile = rigged.lookSpeedMobile;
-        player.m_PosVFXWin = rigged.m_PosVFXWin;
-        player.m_RightHand = rigged.m_RightHand;
-        player.m_LeftHand = rigged.m_LeftHand;
-        player.rotationX = rigged.rotationX;
-        player.rotationY = rigged.rotationY;
-        if (player.m_RightHand is not null)
-        {
-            player.m_RightHand.m_PlayerController = player;
-        }
+        var shared = HandPlayerRig.Build(position, viewYaw, audio);
+        var player = shared.gameObject.AddComponent<T>();
+        player.controller = shared.controller;
+        player.m_CameraTrans = shared.m_CameraTrans;
+        player.m_AudioManager = shared.m_AudioManager;
+        player.m_IgnoreLayerMark = shared.m_IgnoreLayerMark;
+        player.lookSpeedMobile = shared.lookSpeedMobile;
+        player.m_PosVFXWin = shared.m_PosVFXWin;
+        player.m_RightHand = shared.m_RightHand;
+        player.m_LeftHand = shared.m_LeftHand;
+        player.rotationX = shared.rotationX;
+        Reown(player.m_RightHand, player);
+        Reown(player.m_LeftHand, player);
 
-        if (player.m_LeftHand is not null)
-        {
-            player.m_LeftHand.m_PlayerController = player;
-        }
-
-        EngineObject.DestroyImmediate(rigged);
+        // The shared rig's own player component would move and shoot a second time each frame.
+        EngineObject.DestroyImmediate(shared);
         return player;
+    }
+
+    private static void Reown(S_HandController? hand, S_PlayerHandController player)
+    {
+        if (hand is not null)
+        {
+            hand.m_PlayerController = player;
+        }
     }
 }
