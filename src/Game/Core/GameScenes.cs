@@ -20,5 +20,6 @@ public static class GameScenes
 
         // A small scene that wins or loses on command, to play the shared end-of-game popups.
         EndGameDemoScene.Register(registry);
+        MiniGames.Chase.Mommy.Scene.MommyScene.Register(registry);
     }
 }

@@ -1,4 +1,5 @@
 using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Navigation;
 using MonsterArcade.Game.Core;
 using MonsterArcade.Game.MiniGames.Chase.Mommy.Course;
 using MonsterArcade.Game.MiniGames.Chase.Mommy.Data;
@@ -126,6 +127,21 @@ public sealed class S_ManagerMommyScene : MonoBehaviour
         return null;
     }
 
+    /// <summary>A built module's pipe mouths join the scene's, so a revival re-arms them too.</summary>
+    private static void AddPipeTriggers(S_GameMommyManager? game, S_MommyModuleMap module)
+    {
+        var pipes = module.gameObject.GetComponentsInChildren<Monster.S_TriggerEnemyInPipe>(true);
+        if (game is null || pipes.Length == 0)
+        {
+            return;
+        }
+
+        var all = new Monster.S_TriggerEnemyInPipe[game.m_TriggerEnemyInPipe.Length + pipes.Length];
+        game.m_TriggerEnemyInPipe.CopyTo(all, 0);
+        pipes.CopyTo(all, game.m_TriggerEnemyInPipe.Length);
+        game.m_TriggerEnemyInPipe = all;
+    }
+
     private void BuildCourse(S_GameMommyManager? game)
     {
         var previous = m_ModuleBegin;
@@ -154,6 +170,7 @@ public sealed class S_ManagerMommyScene : MonoBehaviour
 
                 module.gameObject.SetActive(true);
                 m_MommyModuleArray.Add(module);
+                AddPipeTriggers(game, module);
                 previous = module;
             }
         }
@@ -163,5 +180,8 @@ public sealed class S_ManagerMommyScene : MonoBehaviour
             m_ModuleEnd.transform.position = end.position;
             m_ModuleEnd.transform.rotation = end.rotation;
         }
+
+        // Colliders are not watched by the navigation bake: the moved end module needs a fresh one.
+        FindObjectOfType<NavMeshSurface>()?.MarkDirty();
     }
 }

@@ -96,7 +96,7 @@ public sealed class S_DoorController : MonoBehaviour
     {
         if (lamp?.material is { } material)
         {
-            material.color = color;
+            material.SetColor("_BaseColor", color);
         }
     }
 }

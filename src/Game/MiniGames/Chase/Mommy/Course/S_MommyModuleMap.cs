@@ -53,6 +53,11 @@ public sealed class S_MommyModuleMap : MonoBehaviour
 
         if (m_DistanceTrackTrigger is { Length: > 0 } && manager.m_DistanceTrackManager is { } track)
         {
+            for (var i = 0; i < m_DistanceTrackTrigger.Length; i++)
+            {
+                m_DistanceTrackTrigger[i].m_DistanceTrackManager = track;
+            }
+
             track.Func_AddTrackTrigger(m_DistanceTrackTrigger);
         }
 
