@@ -117,6 +117,13 @@ internal sealed class MommyRig : IDisposable
         Harness.Step(2);
     }
 
+    /// <summary>Turns the view down the course (+z) and gives control back.</summary>
+    public void FaceOn()
+    {
+        Player.transform.rotation = S_PlayerSwingController.ViewRotation(Vector3.UnitZ);
+        Player.Func_EnableUpdate();
+    }
+
     public void Dispose()
     {
         Time.timeScale = 1f;
