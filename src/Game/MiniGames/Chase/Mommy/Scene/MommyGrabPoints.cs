@@ -30,8 +30,9 @@ public static class MommyGrabPoints
         pivot.transform.SetParent(holder.transform, false);
         var grab = pivot.AddComponent<BoxCollider>();
         grab.isTrigger = true;
-        grab.center = new Vector3(0f, -RopeLength * 0.55f, 0f);
-        grab.size = new Vector3(1.4f, RopeLength * 1.1f, 1.4f);
+        // Reaching well below the seat: a shot from close by sends the hand out at body height.
+        grab.center = new Vector3(0f, -(RopeLength + 1.5f) * 0.5f, 0f);
+        grab.size = new Vector3(1.6f, RopeLength + 1.5f, 1.6f);
         for (var side = -1; side <= 1; side += 2)
         {
             var rope = Primitives.Create(PrimitiveType.Cylinder, "Rope");
