@@ -3,6 +3,7 @@ using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.Scenes;
 using MonsterArcade.Engine.UI.Demo;
 using MonsterArcade.Game.Core.Demo;
+using MonsterArcade.Game.Meta.Demo;
 using MonsterArcade.Game.MiniGames.Framework.Playground;
 
 namespace MonsterArcade.Desktop;
@@ -17,5 +18,9 @@ internal static class DevScenes
         registry.Register(new PhysicsPlaygroundScene());
         registry.Register(new HelpersDemoScene());
         HandPlaygroundScene.Register(registry);
+        foreach (var meta in MetaDemoScene.All())
+        {
+            registry.Register(meta);
+        }
     }
 }

@@ -78,10 +78,17 @@ public sealed partial class DataManagerNew
     }
 
     /// <summary>"WIN LEVEL " and the one-based number of the level just played.</summary>
-    public string Func_TitleWin()
+    public string Func_TitleWin() => "WIN LEVEL " + (PlayedLevelIndex() + 1).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// The level just played: the chosen one, else the stored one at the played difficulty. A stored level past the
+    /// last (every level won) means the last one is replayed, so titles never read a level that does not exist.
+    /// </summary>
+    public int PlayedLevelIndex()
     {
         var level = LevelChoose >= 0 ? LevelChoose : Func_GetLevelMiniGame();
-        return "WIN LEVEL " + (level + 1).ToString(CultureInfo.InvariantCulture);
+        var max = CurrentConfig?.countLevelMax ?? int.MaxValue;
+        return Math.Clamp(level, 0, Math.Max(0, max - 1));
     }
 
     /// <summary>Marks the played difficulty passed (one star each for easy to hard, once) and won. No save.</summary>

@@ -20,6 +20,7 @@ public static class GameScenes
 
         // A small scene that wins or loses on command, to play the shared end-of-game popups.
         EndGameDemoScene.Register(registry);
+        MiniGames.Puzzle.PuzzleBoxScene.Register(registry);
         MiniGames.Chase.Mommy.Scene.MommyScene.Register(registry);
     }
 }

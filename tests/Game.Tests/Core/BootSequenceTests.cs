@@ -75,8 +75,8 @@ public class BootSequenceTests
         Assert.NotNull(root);
         Assert.NotEmpty(root.miniGames);
 
-        // No catalogue game has a scene in this run: none may be offered as playable.
-        Assert.Equal(0, root.countPlayAble);
+        // Only the first catalogue game, the puzzle box, has a scene in this run: the ones after it are not playable.
+        Assert.Equal(1, root.countPlayAble);
         Assert.NotNull(DataManagerNew.Instance);
         Assert.True(DataManagerNew.Instance.isLoaded);
 

@@ -163,9 +163,9 @@ public sealed class WinPopupPassTests
     }
 
     [Theory]
-    [InlineData(4, 5)]
-    [InlineData(5, 20)]
-    public void The_chase_scene_popup_takes_the_last_level_from_its_own_level_count(int stored, int after)
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void The_chase_scene_popup_takes_the_last_level_from_its_own_level_count(int stored, bool jumps)
     {
         using var rig = new EndGameRig((save, _) => save.list_Minigames[0].levelMapMiniGame[0] = stored);
         ShowWinManager.RainbowEasyLevelCount = () => 5;
@@ -181,6 +181,7 @@ public sealed class WinPopupPassTests
         }
 
         // At or past the chase scene's easy levels the stored level jumps to the mini-game's level count.
+        var after = jumps ? rig.Root.miniGames[0].countLevelMax : stored + 1;
         Assert.Equal(after, rig.Save.list_Minigames[0].levelMapMiniGame[0]);
     }
 

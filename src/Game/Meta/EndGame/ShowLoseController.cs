@@ -71,14 +71,13 @@ public sealed class ShowLoseController : MonoBehaviour
     /// <summary>The 1-based number of the level lost: the chosen level, else the stored one at the played difficulty.</summary>
     public static int LostLevelNumber()
     {
-        var root = GameManager.ins;
-        if (root is { levelChoose: >= 0 })
+        if (DataManagerNew.Instance is { } data)
         {
-            return root.levelChoose + 1;
+            return data.PlayedLevelIndex() + 1;
         }
 
-        var difficulty = (int)(root?.typeLevelLoad ?? MapDifficulty.easy);
-        return (DataManagerNew.Instance?.Func_GetLevelMiniGame(difficulty) ?? 0) + 1;
+        var root = GameManager.ins;
+        return root is { levelChoose: >= 0 } ? root.levelChoose + 1 : 1;
     }
 
     /// <summary>Plays the same level again: a new start is reported and the scene reloads.</summary>

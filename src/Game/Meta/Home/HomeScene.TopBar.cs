@@ -6,6 +6,8 @@ using MonsterArcade.Engine.UI.Shapes;
 using MonsterArcade.Game.Meta.EndGame.Templates;
 using static MonsterArcade.Game.Meta.EndGame.Templates.PopupWidgets;
 
+using MonsterArcade.Game.Meta.Offers;
+
 namespace MonsterArcade.Game.Meta.Home;
 
 public sealed partial class HomeScene
@@ -42,19 +44,22 @@ public sealed partial class HomeScene
         return (text, icon.rectTransform);
     }
 
-    // The column of buttons on the left; screens that come later answer with a notice.
+    // The column of buttons on the left; the boss fights, which come later, answer with a notice.
     private static void BuildSideButtons(RectTransform panel, UIHomeManager home)
     {
+        // The meta screens are attached after the whole home is built, so the buttons look them up when pressed.
+        HomeScreenLink? Link() => home.GetComponent<HomeScreenLink>();
         var badges = panel.gameObject.AddComponent<NotiButtonManager>();
         var shop = SideButton(panel, "BtnShop", "Shop", 330f, PopupPalette.Pet, home.BtnOpenShop);
         badges.notiBtnShop = BadgeOn(shop);
-        var spin = SideButton(panel, "BtnSpin", "Spin", 215f, PopupPalette.Home, home.ShowSoon);
+        var spin = SideButton(panel, "BtnSpin", "Spin", 215f, PopupPalette.Home, () => Link()?.OpenSpin());
         badges.notiBtnSpin = BadgeOn(spin);
         SideButton(panel, "BtnBoss", "Boss", 100f, PopupPalette.Stop, home.ShowSoon);
         SideButton(panel, "BtnSetting", "Settings", -15f, PopupPalette.Muted, () => home.ShowSetting(false));
         SideButton(panel, "BtnReward", "+200", -130f, PopupPalette.Ad, home.Func_GetRewardDiamond);
-        SideButton(panel, "BtnOfferCoin", "+500", -245f, PopupPalette.Gold, home.ShowSoon);
-        SideButton(panel, "BtnOfferGem", "+2", -360f, PopupPalette.GemTint, home.ShowSoon);
+        var root = home.transform;
+        HomeOffers.AddCoinOffer(SideButton(panel, "BtnOfferCoin", "+500", -245f, PopupPalette.Gold, home.BtnSoundClick), root);
+        HomeOffers.AddGemOffer(SideButton(panel, "BtnOfferGem", "+2", -360f, PopupPalette.GemTint, home.BtnSoundClick), root);
     }
 
     private static GameObject BadgeOn(Button button)

@@ -61,6 +61,7 @@ public sealed partial class HomeScene : ISceneBuilder
         BuildTutorial(root, tut);
         BuildLoading(root, home);
         BuildFlights(root, home);
+        HomeScreenLink.Attach(home);
     }
 
     // The 3D part: a camera, a sun, a round floor and the character on it, left of the card list.

@@ -115,7 +115,14 @@ public sealed partial class UIHomeManager : MonoBehaviour
     public void BtnOpenShop()
     {
         FirebaseManager.Instance?.AdsReward_ShowButton("Button_BuySkin");
-        ShowSoon();
+        if (GetComponent<HomeScreenLink>() is { } link)
+        {
+            link.OpenShop();
+        }
+        else
+        {
+            ShowSoon();
+        }
     }
 
     /// <summary>Opens a notice in place of a screen the game does not have yet.</summary>

@@ -69,6 +69,10 @@ internal sealed class HomeRig : IDisposable, ILogSink
             save.isFirstTutPlayNewMiniGame = false;
         }
 
+        // Today's daily reward is already taken, so its panel does not cover the home screen under test;
+        // a test of the daily reward asks for it in its own preparation.
+        Save.canGetDailyReward = false;
+
         prepare?.Invoke(Save, Root);
         EnterHome();
     }

@@ -201,18 +201,26 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
-    public void Buttons_of_screens_still_to_come_open_a_notice_and_change_nothing()
+    public void The_boss_fight_button_still_to_come_opens_a_notice_and_changes_nothing()
     {
         using var rig = new HomeRig((save, _) => save.gold = 321);
-        foreach (var button in new[] { "BtnShop", "BtnSpin", "BtnBoss", "BtnOfferCoin", "BtnOfferGem" })
-        {
-            rig.Tap(HomeScene.HomePanel + "/" + button);
-            Assert.True(rig.Shown(HomeScene.CanvasName + "/PopUpSoon"));
-            rig.Tap(HomeScene.CanvasName + "/PopUpSoon/Body/BtnOk");
-        }
+        rig.Tap(HomeScene.HomePanel + "/BtnBoss");
+        Assert.True(rig.Shown(HomeScene.CanvasName + "/PopUpSoon"));
+        rig.Tap(HomeScene.CanvasName + "/PopUpSoon/Body/BtnOk");
 
         Assert.Equal(321, rig.Save.gold);
         Assert.Equal(1f, Engine.Core.Time.timeScale);
         Assert.True(rig.Shown(HomeScene.HomePanel));
+    }
+
+    [Theory]
+    [InlineData("BtnShop", "SkinShop")]
+    [InlineData("BtnSpin", "LuckySpin")]
+    public void The_shop_and_spin_buttons_open_their_screens(string button, string screen)
+    {
+        using var rig = new HomeRig();
+        rig.Tap(HomeScene.HomePanel + "/" + button);
+        Assert.True(rig.Shown(HomeScene.CanvasName + "/" + screen));
+        Assert.False(rig.Shown(HomeScene.CanvasName + "/PopUpSoon"));
     }
 }

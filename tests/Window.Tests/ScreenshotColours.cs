@@ -1,0 +1,31 @@
+using Raylib_cs;
+
+namespace MonsterArcade.Window.Tests;
+
+/// <summary>Reads back a saved frame: how many distinct colours a grid of its pixels holds.</summary>
+internal static class ScreenshotColours
+{
+    /// <summary>Distinct colours among the pixels every <paramref name="step"/> pixels of the PNG at <paramref name="path"/>.</summary>
+    public static int Distinct(string path, int step = 8)
+    {
+        var image = RL.LoadImage(path);
+        try
+        {
+            var colours = new HashSet<int>();
+            for (var y = 0; y < image.Height; y += step)
+            {
+                for (var x = 0; x < image.Width; x += step)
+                {
+                    var c = RL.GetImageColor(image, x, y);
+                    colours.Add(c.R << 16 | c.G << 8 | c.B);
+                }
+            }
+
+            return colours.Count;
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+    }
+}
