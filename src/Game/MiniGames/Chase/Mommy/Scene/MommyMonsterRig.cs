@@ -29,6 +29,10 @@ public static class MommyMonsterRig
         var catchBox = root.AddComponent<BoxCollider>();
         catchBox.isTrigger = true;
         catchBox.size = new Vector3(1.6f, 3f, 1.6f);
+        // Moved by its agent, so the pipe mouths (triggers themselves) see it pass.
+        var body = root.AddComponent<Rigidbody>();
+        body.isKinematic = true;
+        body.useGravity = false;
         var agent = root.AddComponent<NavMeshAgent>();
         agent.baseOffset = 1f;
         agent.radius = 0.3f;
