@@ -105,6 +105,8 @@ public static partial class MommyModules
         touch.size = new Vector3(1.3f);
         var prop = crate.AddComponent<S_PropController>();
         prop.m_Rb = body;
+        prop.m_StrengthWithBody = 6f;
+        prop.m_StrengthWithHand = 4f;
     }
 
     private static void Door(Transform parent, float z)
