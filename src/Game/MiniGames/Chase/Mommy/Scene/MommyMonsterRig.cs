@@ -20,6 +20,7 @@ public static class MommyMonsterRig
     public const float HiddenDepth = 5f;
 
     private static readonly Color Skin = new(0.86f, 0.36f, 0.55f, 1f);
+    private static readonly Color SkinGlow = new(0.25f, 0.05f, 0.12f, 1f);
     private static readonly Color Dark = new(0.2f, 0.06f, 0.12f, 1f);
 
     public static S_EnemyMommyController Build(Vector3 at)
@@ -75,20 +76,20 @@ public static class MommyMonsterRig
     {
         Part(model, PrimitiveType.Capsule, "Torso", new Vector3(0f, 1.6f, 0f), new Vector3(0.55f, 0.9f, 0.4f), Skin);
         Part(model, PrimitiveType.Sphere, "Head", new Vector3(0f, 2.75f, 0f), new Vector3(0.75f, 0.7f, 0.7f), Skin);
-        Part(model, PrimitiveType.Sphere, "Hair", new Vector3(0f, 3.0f, 0.08f), new Vector3(0.82f, 0.45f, 0.75f), Dark);
-        Part(model, PrimitiveType.Cube, "Mouth", new Vector3(0f, 2.58f, -0.34f), new Vector3(0.5f, 0.12f, 0.04f), Dark);
+        Part(model, PrimitiveType.Sphere, "Hair", new Vector3(0f, 3.0f, -0.08f), new Vector3(0.82f, 0.45f, 0.75f), Dark);
+        Part(model, PrimitiveType.Cube, "Mouth", new Vector3(0f, 2.58f, 0.34f), new Vector3(0.5f, 0.12f, 0.04f), Dark);
         for (var i = 0; i < 6; i++)
         {
-            Part(model, PrimitiveType.Cone, "Tooth", new Vector3(-0.21f + (i * 0.084f), 2.6f, -0.36f), new Vector3(0.04f, -0.07f, 0.04f), Palette.Default);
+            Part(model, PrimitiveType.Cone, "Tooth", new Vector3(-0.21f + (i * 0.084f), 2.6f, 0.36f), new Vector3(0.04f, -0.07f, 0.04f), Palette.Default);
         }
 
         for (var side = -1; side <= 1; side += 2)
         {
-            var eye = Part(model, PrimitiveType.Sphere, "Eye", new Vector3(side * 0.16f, 2.82f, -0.3f), new Vector3(0.16f, 0.11f, 0.08f), Palette.Yellow);
+            var eye = Part(model, PrimitiveType.Sphere, "Eye", new Vector3(side * 0.16f, 2.82f, 0.3f), new Vector3(0.16f, 0.11f, 0.08f), Palette.Yellow);
             eye.GetComponent<MeshRenderer>()!.sharedMaterial = MommyCourseKit.Glow(Palette.Yellow);
-            Limb(model, "Arm", new Vector3(side * 0.4f, 2.1f, 0f), new Vector3(side * 0.95f, 0.6f, -0.35f));
-            Limb(model, "Leg", new Vector3(side * 0.18f, 0.8f, 0f), new Vector3(side * 0.5f, 0f, 0.1f));
-            Part(model, PrimitiveType.Sphere, "Claw", new Vector3(side * 0.95f, 0.55f, -0.35f), new Vector3(0.18f, 0.12f, 0.24f), Dark);
+            Limb(model, "Arm", new Vector3(side * 0.4f, 2.1f, 0f), new Vector3(side * 0.95f, 0.6f, 0.35f));
+            Limb(model, "Leg", new Vector3(side * 0.18f, 0.8f, 0f), new Vector3(side * 0.5f, 0f, -0.1f));
+            Part(model, PrimitiveType.Sphere, "Claw", new Vector3(side * 0.95f, 0.55f, 0.35f), new Vector3(0.18f, 0.12f, 0.24f), Dark);
         }
     }
 
@@ -106,7 +107,15 @@ public static class MommyMonsterRig
         part.transform.SetParent(parent, false);
         part.transform.localPosition = at;
         part.transform.localScale = size;
-        part.GetComponent<MeshRenderer>()!.sharedMaterial = new Material(color);
+        // A faint glow of its own keeps it readable in the dark course.
+        var material = new Material(color);
+        if (color == Skin)
+        {
+            material.emissionColor = SkinGlow;
+            material.EnableKeyword(Material.EmissionKeyword);
+        }
+
+        part.GetComponent<MeshRenderer>()!.sharedMaterial = material;
         return part;
     }
 }
