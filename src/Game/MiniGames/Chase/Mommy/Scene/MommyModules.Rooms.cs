@@ -56,11 +56,8 @@ public static partial class MommyModules
             MommyCourseKit.Block(t, "Baffle", new Vector3(side * 1.75f, MommyCourseKit.WallHeight * 0.5f, 3.5f + (i * 2.8f)), new Vector3(6.5f, MommyCourseKit.WallHeight, 0.4f), MommyCourseKit.WallPaint);
         }
 
-        module.m_DeadZone = [MommyCourseKit.Pit(t, 12f, 22f)];
+        PitCrossing(t, module, 12f, 22f, -1f);
         module.m_GrapeSwings = [MommyGrabPoints.ZipLine(t, 11.5f, 22.5f)];
-        MommyCourseKit.WallPipe(t, -1f, 11.5f, 22.5f);
-        PipeMouths(t, -1f, 11.5f, 22.5f);
-        MommyCourseKit.Trigger<S_TriggerSlowFalling>(t, "Landing", new Vector3(0f, 1.5f, 25f), new Vector3(MommyCourseKit.Width, 3f, 2f));
         MommyCourseKit.Lamp(t, new Vector3(0f, 6f, 6f), Palette.Teal);
         MommyCourseKit.Lamp(t, new Vector3(0f, 6f, 26f), Palette.Orange);
     }
@@ -85,11 +82,8 @@ public static partial class MommyModules
             }
         }
 
-        module.m_DeadZone = [MommyCourseKit.Pit(t, 7f, 15f)];
+        PitCrossing(t, module, 7f, 15f, 1f);
         module.m_GrapeSwings = [MommyGrabPoints.Swing(t, 11f)];
-        MommyCourseKit.WallPipe(t, 1f, 6.5f, 15.5f);
-        PipeMouths(t, 1f, 6.5f, 15.5f);
-        MommyCourseKit.Trigger<S_TriggerSlowFalling>(t, "Landing", new Vector3(0f, 1.5f, 17.5f), new Vector3(MommyCourseKit.Width, 3f, 2f));
         module.m_GemOffer = GemOffer(t, 20f);
         MommyCourseKit.Lamp(t, new Vector3(0f, 6f, 3f), Palette.Blue);
         MommyCourseKit.Lamp(t, new Vector3(0f, 6f, 19f), Palette.Teal);

@@ -78,12 +78,9 @@ public static partial class MommyModules
         MommyCourseKit.Floor(t, 0f, 7f);
         MommyCourseKit.Floor(t, 15f, length);
         MommyCourseKit.SideWalls(t, 0f, length);
-        module.m_DeadZone = [MommyCourseKit.Pit(t, 7f, 15f)];
+        PitCrossing(t, module, 7f, 15f, pipeSide);
         var swing = MommyGrabPoints.Swing(t, 11f, tutorial);
         module.m_GrapeSwings = [swing];
-        MommyCourseKit.WallPipe(t, pipeSide, 6.5f, 15.5f);
-        PipeMouths(t, pipeSide, 6.5f, 15.5f);
-        MommyCourseKit.Trigger<S_TriggerSlowFalling>(t, "Landing", new Vector3(0f, 1.5f, 17.5f), new Vector3(MommyCourseKit.Width, 3f, 2f));
         MommyCourseKit.Lamp(t, new Vector3(0f, 6f, 3f), Palette.Orange);
         MommyCourseKit.Lamp(t, new Vector3(0f, 6f, 19f), Palette.Pink);
         if (tutorial)
@@ -97,6 +94,15 @@ public static partial class MommyModules
         {
             module.m_GemOffer = GemOffer(t, 20f);
         }
+    }
+
+    /// <summary>A pit from <paramref name="z0"/> to <paramref name="z1"/>: its fall zone, the monster's wall pipe over it and the landing zone after it.</summary>
+    private static void PitCrossing(Transform t, S_MommyModuleMap module, float z0, float z1, float pipeSide)
+    {
+        module.m_DeadZone = [MommyCourseKit.Pit(t, z0, z1)];
+        MommyCourseKit.WallPipe(t, pipeSide, z0 - 0.5f, z1 + 0.5f);
+        PipeMouths(t, pipeSide, z0 - 0.5f, z1 + 0.5f);
+        MommyCourseKit.Trigger<S_TriggerSlowFalling>(t, "Landing", new Vector3(0f, 1.5f, z1 + 2.5f), new Vector3(MommyCourseKit.Width, 3f, 2f));
     }
 
     private static S_TriggerGemOfferMommy GemOffer(Transform parent, float z)
