@@ -1,6 +1,7 @@
 using MonsterArcade.Engine.Scenes;
 using MonsterArcade.Game.Meta.EndGame.Demo;
 using MonsterArcade.Game.Meta.Home;
+using MonsterArcade.Game.MiniGames.Chase.ColorGame;
 
 namespace MonsterArcade.Game.Core;
 
@@ -21,6 +22,7 @@ public static class GameScenes
         // A small scene that wins or loses on command, to play the shared end-of-game popups.
         EndGameDemoScene.Register(registry);
         MiniGames.Puzzle.PuzzleBoxScene.Register(registry);
+        registry.Register(new ColorScene());
         MiniGames.Chase.Mommy.Scene.MommyScene.Register(registry);
     }
 }

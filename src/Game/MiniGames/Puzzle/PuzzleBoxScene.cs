@@ -47,11 +47,11 @@ public sealed class PuzzleBoxScene : ISceneBuilder
         }
     }
 
-    /// <summary>What the scene offers the records: its rooms, an arrow face on every side, the fan's columns.</summary>
+    /// <summary>What the scene offers the records: its rooms, every kind of face on every side, the fan's columns.</summary>
     public static BoxyDataRules Rules(int mapCount)
     {
         IReadOnlyList<BoxyMiniGameType> arrowOnly = [BoxyMiniGameType._1_ArrowOfFate];
-        var kinds = Faces.BoxyLitFaces.With(arrowOnly);
+        IReadOnlyList<BoxyMiniGameType> kinds = [.. Faces.BoxyLitFaces.With(arrowOnly), .. Faces.MazeClawJigsawFaces.Kinds];
         return new BoxyDataRules(mapCount, [kinds, kinds, kinds, kinds], BoxyArrowFaceBuilder.Columns);
     }
 

@@ -28,7 +28,7 @@ public class BoxyDataTests
     {
         { "levels/0/m_BoxyMiniGame=[]", "m_Difficulties[0].m_BoxyMiniGameList[0].m_BoxyMiniGame" },
         { "levels/0/m_BoxyMiniGame=[\"_6_Win\"]", "m_Difficulties[0].m_BoxyMiniGameList[0].m_BoxyMiniGame[0]" },
-        { "levels/0/m_BoxyMiniGame=[\"_4_MysticMaze\"]", "m_Difficulties[0].m_BoxyMiniGameList[0].m_BoxyMiniGame[0]" },
+        { "levels/0/m_BoxyMiniGame=[\"_4_MysticMaze\"]", "m_Difficulties[0].m_CrazyInfor[0].FaceInfor[0].m_MazeCrazyIndex.m_LimitMoveNumber" },
         { "levels/0/m_BoxyMiniGame=[1,1,1,1,1]", "m_Difficulties[0].m_BoxyMiniGameList[0].m_BoxyMiniGame" },
         { "levels/0/m_MapScene=[2]", "m_Difficulties[0].m_BoxyMiniGameList[0].m_MapScene[0]" },
         { "levels/0/m_MapScene=[]", "m_Difficulties[0].m_BoxyMiniGameList[0].m_MapScene" },

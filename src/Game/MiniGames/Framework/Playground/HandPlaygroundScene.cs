@@ -28,7 +28,7 @@ public sealed class HandPlaygroundScene : ISceneBuilder
 
     public void Build(Scene scene)
     {
-        AddServicesWhenAlone();
+        StandaloneServices.AddWhenAlone();
         var sun = new GameObject("Sun").AddComponent<Light>();
         sun.type = LightType.Directional;
         sun.transform.rotation = Quaternion.Euler(50f, -30f, 0f);
@@ -60,34 +60,6 @@ public sealed class HandPlaygroundScene : ISceneBuilder
         BuildRing(new Vector3(-7f, 2.6f, -1f), player);
         BuildRing(new Vector3(7f, 2.6f, 1f), player);
         BuildHazard(new Vector3(3.5f, 0f, -3.5f), game);
-    }
-
-    /// <summary>
-    /// Opened on its own (a dev run, a test): a save manager with the default volumes, the music player, the effects
-    /// and the shared popups. Nothing is loaded or written.
-    /// </summary>
-    private static void AddServicesWhenAlone()
-    {
-        var services = new GameObject("Services");
-        if (DataManagerNew.Instance is null)
-        {
-            services.AddComponent<DataManagerNew>();
-        }
-
-        if (AudioManager.Instance is null)
-        {
-            services.AddComponent<AudioManager>();
-        }
-
-        if (GameManager.ins?.uIConfig is null && EngineObject.FindObjectOfType<UIConfig>() is null)
-        {
-            EndGamePopups.Install(services.AddComponent<UIConfig>());
-        }
-
-        if (EffectManager.Instance is null)
-        {
-            EffectTemplates.Fill(new GameObject("EffectManager").AddComponent<EffectManager>());
-        }
     }
 
     private static void BuildYard()

@@ -23,12 +23,17 @@ public sealed class BoxyPuzzleData
             throw new DesignerDataException(File, "(file)", e.Message, e);
         }
 
-        return Parse(json, rules);
+        return Parse(json, rules, Faces.BoxyFacePlacements.Load(root));
     }
 
     /// <summary>Parses and checks <paramref name="json"/> as the content of the records file.</summary>
-    public static BoxyPuzzleData Parse(string json, BoxyDataRules rules) =>
-        DesignerData.Parse(File, json, BoxyJsonContext.Default.BoxyPuzzleData, (data, check) => data.Validate(check, rules));
+    public static BoxyPuzzleData Parse(string json, BoxyDataRules rules, Faces.BoxyFacePlacements? placements = null) =>
+        DesignerData.Parse(File, json, BoxyJsonContext.Default.BoxyPuzzleData, (data, check) =>
+        {
+            // The faces other kinds take over in the shipped levels, checked with the levels as they then are.
+            placements?.ApplyTo(data);
+            data.Validate(check, rules);
+        });
 
     /// <summary>The record of <paramref name="difficulty"/>, or null.</summary>
     public S_BoxyPuzzDifficult? For(DifficultyLevel difficulty)

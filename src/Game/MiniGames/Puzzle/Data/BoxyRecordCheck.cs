@@ -63,6 +63,7 @@ internal static class BoxyRecordCheck
             else if (i < level.m_BoxyMiniGame.Length)
             {
                 Puzzle.Faces.BoxyLitFaceChecks.Face(check, $"{at}[{i}]", level.m_BoxyMiniGame[i], face);
+                Puzzle.Faces.MazeClawJigsawChecks.Face(check, $"{at}[{i}]", level.m_BoxyMiniGame[i], face);
             }
         }
     }

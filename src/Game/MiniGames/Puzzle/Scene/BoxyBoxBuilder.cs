@@ -40,7 +40,12 @@ internal static class BoxyBoxBuilder
             var side = BoxyShapes.Empty(box.transform, "Side" + i, Vector3.Zero);
             side.transform.localRotation = Quaternion.Euler(0f, -90f * i, 0f);
             Frame(side.transform, Palette.Accent(i * 2 + 1));
-            S_IBoxyMiniGame[] hosts = [BoxyArrowFaceBuilder.Build(side.transform, i, manager), .. Faces.BoxyLitFaces.Build(side.transform, i, manager)];
+            S_IBoxyMiniGame[] hosts =
+            [
+                BoxyArrowFaceBuilder.Build(side.transform, i, manager),
+                .. Faces.BoxyLitFaces.Build(side.transform, i, manager),
+                .. Faces.MazeClawJigsawFaces.Build(side.transform, i, manager),
+            ];
             SetSide(fake, i, hosts);
         }
 
