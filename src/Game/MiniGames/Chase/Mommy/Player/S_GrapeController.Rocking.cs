@@ -14,14 +14,14 @@ public sealed partial class S_GrapeController
             player.Event_MoveToSwingPos -= Func_Swinging;
         }
 
-        m_SwingTween = Pivot.DOLocalRotate(m_EndRot, m_TimeSwing).SetEase(m_SwingEndEase).OnComplete(onSwingDone ??= Func_OnSwingDone);
+        m_SwingTween = Pivot.DOLocalRotate(m_EndRot, m_TimeSwing).SetEase(Ease.InOutQuad).OnComplete(onSwingDone ??= Func_OnSwingDone);
     }
 
     /// <summary>Swing back towards the start pose.</summary>
     public void Func_SwingBack()
     {
         StartSwingStep();
-        m_SwingTween = Pivot.DOLocalRotate(m_StartRot, m_TimeSwing).SetEase(m_SwingStartEase).OnComplete(onSwingBackDone ??= Func_OnSwingBackDone);
+        m_SwingTween = Pivot.DOLocalRotate(m_StartRot, m_TimeSwing).SetEase(Ease.InOutQuad).OnComplete(onSwingBackDone ??= Func_OnSwingBackDone);
     }
 
     /// <summary>Boarded at the end side: the first swing goes back to the start pose.</summary>
@@ -33,7 +33,7 @@ public sealed partial class S_GrapeController
             player.Event_MoveToSwingPos -= Func_StartSwingingBack;
         }
 
-        m_SwingTween = Pivot.DOLocalRotate(m_StartRot, m_TimeSwing).SetEase(m_SwingStartEase)
+        m_SwingTween = Pivot.DOLocalRotate(m_StartRot, m_TimeSwing).SetEase(Ease.InOutQuad)
             .OnComplete(onSwingBackStartDone ??= Func_OnSwingBackStartDone);
     }
 

@@ -38,6 +38,7 @@ public sealed partial class S_GrapeController : MonoBehaviour, IHandGrabPoint
 
     /// <summary>Grabbable now (driven by the marker).</summary>
     public bool m_CheckSwingSwing = true;
+    /// <summary>Kept for the scene; every swing uses the in-out quadratic ease.</summary>
     public Ease m_SwingStartEase = Ease.InOutQuad;
     public Ease m_SwingEndEase = Ease.InOutQuad;
     public bool m_IsTutorialSwing;
