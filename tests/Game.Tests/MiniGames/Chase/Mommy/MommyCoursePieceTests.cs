@@ -128,6 +128,21 @@ public class MommyCoursePieceTests
         Assert.True(swing.m_CheckSwingSwing);
     }
 
+    [Fact]
+    public void An_always_shown_pointer_shows_far_off_and_leaves_grabbing_to_the_point()
+    {
+        using var rig = new MommyRig();
+        rig.SkipIntro();
+        var swing = MommySwingTests.FirstSwing(rig);
+        var marker = swing.m_TriggerTargetGrape!;
+        marker.m_isAllWayShowTarget = true;
+        swing.m_CheckSwingSwing = true;
+        rig.Put(new Vector3(0f, 1f, swing.transform.position.Z - 16f));
+        rig.Harness.Step(2);
+        Assert.True(marker.m_Target!.activeSelf);
+        Assert.True(swing.m_CheckSwingSwing);
+    }
+
     private static void HoldHandOn(MommyRig rig, S_DoorController door)
     {
         rig.Put(new Vector3(0f, 1f, door.transform.position.Z - 3f));
