@@ -23,6 +23,7 @@ public static class GameScenes
         EndGameDemoScene.Register(registry);
         MiniGames.Puzzle.PuzzleBoxScene.Register(registry);
         registry.Register(new ColorScene());
+        registry.Register(new MiniGames.Chase.Worm.WormScene());
         MiniGames.Chase.Mommy.Scene.MommyScene.Register(registry);
     }
 }

@@ -75,8 +75,9 @@ public class BootSequenceTests
         Assert.NotNull(root);
         Assert.NotEmpty(root.miniGames);
 
-        // Only the first catalogue game, the puzzle box, has a scene in this run: the ones after it are not playable.
-        Assert.Equal(1, root.countPlayAble);
+        // Only the first two catalogue games, the puzzle box and the corridor run, have a scene in this run: the ones
+        // after them are not playable.
+        Assert.Equal(2, root.countPlayAble);
         Assert.NotNull(DataManagerNew.Instance);
         Assert.True(DataManagerNew.Instance.isLoaded);
 
