@@ -26,5 +26,6 @@ public static class GameScenes
         registry.Register(new ColorScene());
         registry.Register(new MiniGames.Chase.Worm.WormScene());
         registry.Register(new SewerScene());
+        MiniGames.Chase.Mommy.Scene.MommyScene.Register(registry);
     }
 }
