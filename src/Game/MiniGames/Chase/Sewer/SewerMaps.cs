@@ -155,12 +155,7 @@ public static class SewerMaps
 
     private static GameObject Block(string name, Transform parent, PrimitiveType type, Vector3 at, Vector3 size, Color color)
     {
-        var block = Primitives.Create(type, name);
-        block.transform.SetParent(parent, false);
-        block.transform.localPosition = at;
-        block.transform.localScale = size;
-        block.GetComponent<MeshRenderer>()!.sharedMaterial = new Material(color);
-        return block;
+        return Primitives.Create(type, name, parent, at, size, color);
     }
 
     private static Color Dim(Color c, float f) => new(c.r * f, c.g * f, c.b * f, 1f);
