@@ -24,11 +24,7 @@ public static class WormBlocks
 
     public static GameObject Box(string name, Transform parent, Vector3 at, Vector3 size, Color color, bool solid = true)
     {
-        var block = Primitives.Create(PrimitiveType.Cube, name);
-        block.transform.SetParent(parent, false);
-        block.transform.localPosition = at;
-        block.transform.localScale = size;
-        block.GetComponent<MeshRenderer>()!.sharedMaterial = new Material(color);
+        var block = Primitives.Create(PrimitiveType.Cube, name, parent, at, size, color);
         if (solid)
         {
             block.AddComponent<BoxCollider>();
