@@ -103,12 +103,20 @@ internal sealed class VessaBirdRig : IDisposable, ILogSink
     public void Revive()
     {
         Harness.RunUntil(() => Ui.RevivalPopUp!.activeSelf, 120, "the revival offer");
-        Ui.Func_BtnRevival();
         var ad = Fakes.Ads.FakeRewarded;
+        ad.CompleteLoad();
+        Ui.Func_BtnRevival();
         ad.Display();
         ad.GrantReward();
         ad.Hide();
         Harness.Step(1);
+    }
+
+    /// <summary>The bird stands over <paramref name="point"/> (its feet go to the mesh, so height is not compared).</summary>
+    public bool BirdNear(Vector3 point)
+    {
+        var at = Bird.transform.position;
+        return new Vector2(at.X - point.X, at.Z - point.Z).Length() < 0.8f;
     }
 
     public Vector3 Spawn(int checkPoint) => CheckPoints.m_CheckPoints[checkPoint].m_PosSpawn!.position;

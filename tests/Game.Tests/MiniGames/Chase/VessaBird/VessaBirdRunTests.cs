@@ -51,7 +51,7 @@ public sealed class VessaBirdRunTests
         Assert.Equal(gold + S_UIMiniGameManagerGold, rig.Save.gold);
         Assert.Equal(1, rig.CheckPoints.m_CurrenIndexCheckPoint);
         Assert.True(Vector3.Distance(rig.Spawn(1), rig.Player.transform.position) < 0.5f);
-        Assert.True(Vector3.Distance(rig.Spawn(0), rig.Bird.transform.position) < 0.8f);
+        Assert.True(rig.BirdNear(rig.Spawn(0)));
         Assert.Equal(VessaGameState._2_Losing, rig.Manager.m_GameState);
         rig.Harness.StepSeconds(0.6);
         Assert.Equal(VessaGameState._0_Playing, rig.Manager.m_GameState);
