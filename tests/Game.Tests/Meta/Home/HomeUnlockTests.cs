@@ -10,7 +10,7 @@ public sealed class HomeUnlockTests
 {
     private const string LockedCard = HomeScene.Cards + "/Card2";
     // The first card whose game has no scene yet.
-    private const string ComingSoonCard = HomeScene.Cards + "/Card5";
+    private const string ComingSoonCard = HomeScene.Cards + "/Card6";
     private const string CardConfirm = HomeScene.CanvasName + "/ConfirmUnlockCard";
     private const string PricePopup = HomeScene.CanvasName + "/PopUpTut";
     private const string ComingSoonPopup = HomeScene.CanvasName + "/PopUpComingSoon";
