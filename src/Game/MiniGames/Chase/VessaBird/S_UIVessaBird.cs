@@ -15,6 +15,9 @@ public sealed class S_UIVessaBird : S_UIMiniGameManager
     public GameObject? m_TutManager;
     public S_StaticTutorialShow? m_StaticTutorialShow;
 
+    /// <summary>The mission line shown when the scene gives the tutorial no mission banner of its own.</summary>
+    public string m_MissionText = "";
+
     protected override void Start()
     {
         LoseLevelePopUp?.SetActive(false);
@@ -23,7 +26,14 @@ public sealed class S_UIVessaBird : S_UIMiniGameManager
 
     public void Func_ShowTutorialAlert()
     {
-        m_StaticTutorialShow?.Func_ShowTutorial();
+        if (m_StaticTutorialShow is { m_TutMissionLevel: null })
+        {
+            m_StaticTutorialShow.Func_ShowTutorial(m_MissionText);
+        }
+        else
+        {
+            m_StaticTutorialShow?.Func_ShowTutorial();
+        }
         m_TutManager?.SetActive(true);
     }
 

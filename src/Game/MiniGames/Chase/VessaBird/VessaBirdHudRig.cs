@@ -20,6 +20,7 @@ public static class VessaBirdHudRig
     {
         ui.m_StaticTutorialShow = MiniGameHudRig.Build(ui, Mission);
         ui.m_StaticTutorialShow.Func_ShowTutorial(Mission);
+        ui.m_MissionText = Mission;
         var hud = ui.m_StaticCanvas!;
         var button = UiFactory.CreateButton("BtnDrone", hud, Vector2.Zero, new Vector2(230f, 150f), "DRONE", Palette.Blue, player.Func_ClickBtn);
         Anchor(button.transform, new Vector2(1f, 0f), new Vector2(-170f, 190f));

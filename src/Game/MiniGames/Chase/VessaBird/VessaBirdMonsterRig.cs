@@ -17,7 +17,7 @@ public static class VessaBirdMonsterRig
     /// <summary>Radius of the catch, metres.</summary>
     public const float ReachRadius = 0.9f;
 
-    private static readonly Color Feather = new(0.18f, 0.12f, 0.24f, 1f);
+    private static readonly Color Feather = new(0.42f, 0.24f, 0.55f, 1f);
     private static readonly Color Eye = new(1f, 0.2f, 0.15f, 1f);
 
     public static S_VessaBirdController Build(Vector3 at, Transform player)
@@ -48,6 +48,9 @@ public static class VessaBirdMonsterRig
 
         var model = new GameObject("Model");
         model.transform.SetParent(root.transform, false);
+
+        // Drawn larger than its nav footprint: a looming shape reads as the monster from far down the deck.
+        model.transform.localScale = new Vector3(1.4f);
         BuildModel(model.transform);
 
         var bird = root.AddComponent<S_VessaBirdController>();
@@ -66,7 +69,7 @@ public static class VessaBirdMonsterRig
         beak.transform.localRotation = Quaternion.Euler(25f, 0f, 0f);
         for (var side = -1; side <= 1; side += 2)
         {
-            Shape(PrimitiveType.Sphere, "Eye", model, new Vector3(side * 0.16f, 2.02f, 0.72f), new Vector3(0.13f), Eye, Eye);
+            Shape(PrimitiveType.Sphere, "Eye", model, new Vector3(side * 0.16f, 2.02f, 0.72f), new Vector3(0.17f), Eye, Eye);
             var wing = Shape(PrimitiveType.Cube, "Wing", model, new Vector3(side * 1.05f, 1.35f, -0.1f), new Vector3(1.5f, 0.08f, 0.8f), Feather.WithBrightness(0.8f));
             wing.transform.localRotation = Quaternion.Euler(0f, 0f, side * 25f);
             var tip = Shape(PrimitiveType.Cube, "WingTip", model, new Vector3(side * 1.9f, 1.75f, -0.2f), new Vector3(0.8f, 0.06f, 0.5f), Palette.Purple.WithBrightness(0.5f));
@@ -80,7 +83,7 @@ public static class VessaBirdMonsterRig
         light.transform.localPosition = new Vector3(0f, 2f, 1f);
         light.type = LightType.Point;
         light.color = Eye;
-        light.intensity = 1.6f;
-        light.range = 5f;
+        light.intensity = 2.4f;
+        light.range = 7f;
     }
 }

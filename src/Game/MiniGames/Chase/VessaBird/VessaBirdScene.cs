@@ -84,7 +84,8 @@ public sealed class VessaBirdScene : ISceneBuilder
         var first = CheckPoint(root.transform, BirdStart.Z);
         first.m_CheckPointManager = checkPoints;
         checkPoints.m_CheckPoints.Add(first);
-        var mark = TrackMark(root.transform, PlayerStart.Z);
+        // The race starts behind the bird, so both bars count from the same line.
+        var mark = TrackMark(root.transform, BirdStart.Z - 1f);
         mark.m_DistanceTrackManager = track;
         track.m_DistanceTrackTriggerList.Add(mark);
         return module;
