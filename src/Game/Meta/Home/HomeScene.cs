@@ -6,6 +6,8 @@ using MonsterArcade.Engine.UI;
 using MonsterArcade.Engine.UI.Shapes;
 using MonsterArcade.Game.Core;
 using MonsterArcade.Game.Core.Audio;
+using MonsterArcade.Game.Meta.BossFight;
+using MonsterArcade.Game.Meta.Cheat;
 using MonsterArcade.Game.Services;
 using static MonsterArcade.Game.Meta.EndGame.Templates.PopupWidgets;
 
@@ -57,6 +59,8 @@ public sealed partial class HomeScene : ISceneBuilder
         BuildChooser(root, home, choose);
         BuildCardPopups(root, home, choose);
         BuildSettings(root, home);
+        CheatPanel.Attach(home, home.settingManager!);
+        BossFightMenu.Build(root, home);
         BuildNotices(root, home);
         BuildTutorial(root, tut);
         BuildLoading(root, home);
