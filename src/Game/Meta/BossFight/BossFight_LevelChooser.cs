@@ -20,6 +20,10 @@ public sealed class BossFight_LevelChooser : MonoBehaviour
     /// <summary>The buttons made beyond those the row already held.</summary>
     public List<BossFight_LevelDisplay> pooledDisplays = [];
 
+    // New buttons are laid out by the UI pass, after the next frame's Update; the scroll is set again until then.
+    private float pendingScroll;
+    private int pendingFrames;
+
     /// <summary>
     /// Normalised horizontal scroll for <paramref name="unlocked"/> of <paramref name="levels"/> levels: the start
     /// for the first level, the end near the last, and in between the current level a little in from the left.
@@ -74,9 +78,23 @@ public sealed class BossFight_LevelChooser : MonoBehaviour
 
     public void AdjustDisplayPosition(BossFightConfig fight)
     {
+        pendingScroll = ScrollPosition(fight.save.unlockedLevelCount, fight.levelCount);
+        pendingFrames = 2;
         if (scrollRect is not null)
         {
-            scrollRect.horizontalNormalizedPosition = ScrollPosition(fight.save.unlockedLevelCount, fight.levelCount);
+            scrollRect.horizontalNormalizedPosition = pendingScroll;
         }
+    }
+
+    protected override void Update()
+    {
+        if (pendingFrames <= 0 || scrollRect is null)
+        {
+            return;
+        }
+
+        pendingFrames--;
+        scrollRect.StopMovement();
+        scrollRect.horizontalNormalizedPosition = pendingScroll;
     }
 }

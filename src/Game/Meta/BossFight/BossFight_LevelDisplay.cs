@@ -38,6 +38,7 @@ public sealed class BossFight_LevelDisplay : MonoBehaviour
         border?.SetActive(index == unlocked);
         sceneName = fight.mainSceneName;
         levelIndex = index;
+        gameObject.name = "Level " + (index + 1).ToString(CultureInfo.InvariantCulture);
         if (levelText is not null)
         {
             levelText.text = string.Format(CultureInfo.InvariantCulture, "Level {0}", index + 1);
