@@ -75,7 +75,7 @@ public static class BossFightMenu
 
     private static BossFight_ModeDisplay ModeButton(Transform parent)
     {
-        var button = Tile(parent, "Boss Button", ModeSize, PopupPalette.PanelDark);
+        var button = HomeScene.Tile(parent, "Boss Button", Vector2.Zero, ModeSize, 0.12f, PopupPalette.PanelDark);
         var display = button.gameObject.AddComponent<BossFight_ModeDisplay>();
         display.button = button;
         var rt = (RectTransform)button.transform;
@@ -107,7 +107,7 @@ public static class BossFightMenu
 
     private static BossFight_LevelDisplay LevelButton(Transform parent)
     {
-        var button = Tile(parent, "Level Button", LevelSize, PopupPalette.Home);
+        var button = HomeScene.Tile(parent, "Level Button", Vector2.Zero, LevelSize, 0.12f, PopupPalette.Home);
         var display = button.gameObject.AddComponent<BossFight_LevelDisplay>();
         display.button = button;
         var rt = (RectTransform)button.transform;
@@ -128,18 +128,6 @@ public static class BossFightMenu
         display.lockRoot = locked.gameObject;
         button.gameObject.SetActive(false);
         return display;
-    }
-
-    private static Button Tile(Transform parent, string name, Vector2 size, Color colour)
-    {
-        var rt = Child(parent, name, Vector2.Zero, size);
-        var face = rt.gameObject.AddComponent<Image>();
-        face.SetShape(ProceduralShapes.RoundedRect(0.12f));
-        face.color = colour;
-        var button = rt.gameObject.AddComponent<Button>();
-        button.targetGraphic = face;
-        button.pressedScale = 0.95f;
-        return button;
     }
 
     // The price popups: a question, the price beside a gem, and Unlock/No or a single OK.

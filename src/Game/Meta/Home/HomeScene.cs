@@ -105,7 +105,7 @@ public sealed partial class HomeScene : ISceneBuilder
     }
 
     /// <summary>A rounded tile that is itself the button (cards, modes, levels); it shrinks a little when pressed.</summary>
-    private static Button Tile(Transform parent, string name, Vector2 at, Vector2 size, float radius, Color colour)
+    internal static Button Tile(Transform parent, string name, Vector2 at, Vector2 size, float radius, Color colour)
     {
         var rt = Child(parent, name, at, size);
         var face = rt.gameObject.AddComponent<Image>();
