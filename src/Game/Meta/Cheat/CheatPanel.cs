@@ -1,6 +1,5 @@
 using System.Numerics;
 using MonsterArcade.Engine.Core;
-using MonsterArcade.Engine.Input;
 using MonsterArcade.Engine.UI;
 using MonsterArcade.Game.Core;
 using MonsterArcade.Game.Meta.EndGame.Templates;
@@ -10,8 +9,9 @@ using static MonsterArcade.Game.Meta.EndGame.Templates.PopupWidgets;
 namespace MonsterArcade.Game.Meta.Cheat;
 
 /// <summary>
-/// The cheat panel inside the settings popup ("{settings}/CheatPanel"), opened by "Cheats" beside the cheat label
-/// (so only in cheat builds) or by the backquote key, which opens and closes the whole popup with it.
+/// The cheat panel inside the settings popup ("{settings}/CheatPanel"), at home and in the games, opened by "Cheats"
+/// beside the cheat label (so only in cheat builds); at home the backquote key (<see cref="CheatKey"/>) also opens
+/// and closes the whole popup with it.
 /// </summary>
 public sealed class CheatPanel : MonoBehaviour
 {
@@ -24,8 +24,8 @@ public sealed class CheatPanel : MonoBehaviour
 
     public bool IsOpen => panel is not null && panel.activeInHierarchy;
 
-    /// <summary>Adds the panel to <paramref name="settings"/> and the key to <paramref name="home"/>'s canvas.</summary>
-    public static CheatPanel Attach(UIHomeManager home, SettingManager settings)
+    /// <summary>Adds the panel to <paramref name="settings"/>; the home hands itself over later (<see cref="CheatKey"/>).</summary>
+    public static CheatPanel Attach(SettingManager settings)
     {
         var popup = (RectTransform)settings.transform;
         var cheats = settings.gameObject.AddComponent<CheatManager>();
@@ -51,8 +51,7 @@ public sealed class CheatPanel : MonoBehaviour
             button.onClick.AddPersistentListener(actions[i].Run);
         }
 
-        var key = home.gameObject.AddComponent<CheatPanel>();
-        key.home = home;
+        var key = settings.gameObject.AddComponent<CheatPanel>();
         key.settings = settings;
         key.cheats = cheats;
         key.panel = box.gameObject;
@@ -78,7 +77,12 @@ public sealed class CheatPanel : MonoBehaviour
 
         if (!settings.gameObject.activeSelf)
         {
-            home?.ShowSetting(false);
+            if (home is null)
+            {
+                return;
+            }
+
+            home.ShowSetting(false);
         }
 
         panel.SetActive(true);
@@ -108,14 +112,6 @@ public sealed class CheatPanel : MonoBehaviour
         else
         {
             Open();
-        }
-    }
-
-    protected override void Update()
-    {
-        if (Input.GetKeyDown(KeyCode.BackQuote))
-        {
-            Toggle();
         }
     }
 }

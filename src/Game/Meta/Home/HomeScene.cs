@@ -59,7 +59,7 @@ public sealed partial class HomeScene : ISceneBuilder
         BuildChooser(root, home, choose);
         BuildCardPopups(root, home, choose);
         BuildSettings(root, home);
-        CheatPanel.Attach(home, home.settingManager!);
+        CheatKey.Attach(home);
         BossFightMenu.Build(root, home);
         BuildNotices(root, home);
         BuildTutorial(root, tut);

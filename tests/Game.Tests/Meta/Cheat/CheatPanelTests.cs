@@ -131,6 +131,30 @@ public sealed class CheatPanelTests
     }
 
     [Fact]
+    public void In_a_game_hide_ui_hides_the_game_interface_until_the_settings_open_again()
+    {
+        using var rig = new EndGameRig();
+        var canvas = rig.Harness.Find("Canvas");
+        var hud = canvas.GetComponent<CanvasGroup>() ?? canvas.AddComponent<CanvasGroup>();
+        var popup = EngineObject.Instantiate(SettingsPopupTemplate.Prefab, canvas.transform);
+        var settings = popup.GetComponentInChildren<SettingManager>(true)!;
+        settings._canvasGroup = hud;
+        settings.SetActiveSetting(true);
+        popup.SetActive(true);
+        rig.Harness.Step();
+        Assert.Equal(0f, Time.timeScale);
+
+        rig.Tap(popup.transform.Find("Body/Cheat/BtnCheats")!.gameObject);
+        rig.Tap(popup.transform.Find(CheatPanel.Name + "/BtnHideUI")!.gameObject);
+
+        Assert.Equal(0f, hud.alpha);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.False(popup.activeSelf);
+        popup.SetActive(true);
+        Assert.Equal(1f, hud.alpha);
+    }
+
+    [Fact]
     public void The_backquote_key_opens_the_panel_and_closes_it_again_with_time_running()
     {
         using var rig = new HomeRig();
@@ -157,7 +181,7 @@ public sealed class CheatPanelTests
         rig.Harness.Step();
         Assert.True(rig.Shown(Settings));
         Assert.False(rig.Shown(Settings + "/Body/Cheat"));
-        rig.Home.GetComponent<CheatPanel>()!.Open();
+        rig.Home.settingManager!.GetComponent<CheatPanel>()!.Open();
         Assert.False(rig.Shown(Panel));
     }
 
