@@ -115,7 +115,9 @@ public sealed class S_CharacterVessaBird : MonoBehaviour
     {
         var euler = transform.localEulerAngles;
         rotationX = Mathf.Repeat(euler.Y, 360f);
-        rotationY = Mathf.Repeat(euler.X, 360f);
+
+        // The view applies the pitch negated (up is positive), so it is read back negated: control resumes without a jump.
+        rotationY = Mathf.Repeat(-euler.X, 360f);
         playerVelocity = Vector3.Zero;
         m_StopUpdate = false;
     }

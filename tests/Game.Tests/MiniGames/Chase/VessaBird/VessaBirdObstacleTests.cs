@@ -1,5 +1,7 @@
 using System.Numerics;
 using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Input;
+using MonsterArcade.Engine.Physics;
 using MonsterArcade.Game.MiniGames.Chase.VessaBird;
 using Xunit;
 
@@ -104,6 +106,37 @@ public sealed class VessaBirdObstacleTests
         rig.Harness.StepSeconds(0.2);
         Assert.Equal(y - S_FloorParallaxManager.CollapseDepth, floor.transform.position.Y, 2);
         Assert.NotNull(floor.m_FloorParallaxObj[0].m_ParallaxSequence);
+    }
+
+    [Fact]
+    public void Pressing_q_stops_every_tile_of_every_conveyor_and_drops_their_pieces()
+    {
+        using var rig = new VessaBirdRig(VessaBirdChaseTests.Course(VessaModuleId._1_, VessaModuleId._1_));
+        rig.PastIntro();
+        rig.Harness.PressKey(KeyCode.Q);
+        rig.Harness.Step(1);
+        foreach (var module in rig.Manager.m_VessaModuleArray!)
+        {
+            foreach (var tile in module.GetComponentInChildren<S_FloorParallaxManager>()!.m_FloorParallaxObj)
+            {
+                Assert.Null(tile.m_ParallaxSequence);
+                Assert.NotNull(tile.transform.GetChild(0).GetComponent<Rigidbody>());
+            }
+        }
+    }
+
+    [Fact]
+    public void Releasing_f_fires_the_drone_at_the_target_in_view()
+    {
+        using var rig = new VessaBirdRig(VessaBirdChaseTests.Course(VessaModuleId._1_));
+        rig.PastIntro();
+        var conveyor = rig.Manager.m_VessaModuleArray![0];
+        rig.Teleport(conveyor.transform.position + new Vector3(0f, 1f, 6f));
+        Aim(rig.Player, conveyor.GetComponentInChildren<S_TriggerMoveObj>()!.transform.position);
+        rig.Player.Func_EnableUpdate();
+        rig.Harness.PressKey(KeyCode.F);
+        rig.Harness.Step(2);
+        Assert.NotNull(rig.Player.m_DroneController!.m_FlySequence);
     }
 
     [Fact]

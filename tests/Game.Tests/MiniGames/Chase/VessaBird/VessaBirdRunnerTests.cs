@@ -51,6 +51,21 @@ public sealed class VessaBirdRunnerTests
         Assert.Equal(held, rig.Player.rotationY, 1);
     }
 
+    public static TheoryData<float> HeldPitches => new() { -30f, 0f, 20f };
+
+    [Theory]
+    [MemberData(nameof(HeldPitches))]
+    public void Control_given_back_keeps_the_view_where_it_was(float pitch)
+    {
+        using var rig = new VessaBirdRig();
+        rig.PastIntro();
+        var player = rig.Player;
+        player.Func_EnableUpdate(Quaternion.Euler(pitch, 40f, 0f));
+        var forward = player.transform.forward;
+        rig.Harness.Step(2);
+        Assert.True(Vector3.Dot(forward, player.transform.forward) > 0.999f);
+    }
+
     [Fact]
     public void Off_an_edge_the_fall_speeds_up_at_gravity()
     {
