@@ -18,6 +18,7 @@ public sealed class S_FloorParallaxManager : S_I_DotweenMoveController
 
     protected override void Start()
     {
+        base.Start();
         if (m_RunOnstart)
         {
             Func_StartFloorParalax();

@@ -22,6 +22,17 @@ public abstract class S_I_DotweenMoveController : MonoBehaviour
     public Vector3 m_OldPos;
     public bool m_IsDestroy;
 
+    /// <summary>Scene switch: the mover starts by itself when the scene starts.</summary>
+    public bool m_MoveOnStart;
+
+    protected override void Start()
+    {
+        if (m_MoveOnStart)
+        {
+            Func_StartMove();
+        }
+    }
+
     public virtual void Func_StopMove()
     {
     }

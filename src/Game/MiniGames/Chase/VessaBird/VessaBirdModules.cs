@@ -55,7 +55,7 @@ public static class VessaBirdModules
         return module;
     }
 
-    /// <summary>A conveyor floor: slabs stream back towards the bird; a drone target makes the side blocks sweep.</summary>
+    /// <summary>A conveyor floor: slabs stream back towards the bird, a block sweeps across; a drone target stops them.</summary>
     private static S_VessaBirdModule Conveyor(Transform parent)
     {
         var module = Begin(parent, VessaModuleId._1_);
@@ -87,7 +87,7 @@ public static class VessaBirdModules
 
         conveyor.m_FloorParallaxObj = tiles;
         var sweeper = Mover(root, new Vector3(-2f, 0.8f, 8f), new Vector3(2f, 0.8f, 8f));
-        var target = Target(root, new Vector3(-(Width * 0.5f) - 1.2f, 3f, 12f), TriggerMoveState._0_Start);
+        var target = Target(root, new Vector3(-(Width * 0.5f) - 1.2f, 3f, 12f), TriggerMoveState._1_Stop);
         target.m_MoveObjController = [sweeper];
         module.m_MoveController = [conveyor, sweeper];
         return module;
@@ -106,14 +106,14 @@ public static class VessaBirdModules
         return module;
     }
 
-    /// <summary>Two bars turning across the deck; a drone target stops them.</summary>
+    /// <summary>Two bars turning across the deck; a drone target brings every mover of the course down.</summary>
     private static S_VessaBirdModule Sweepers(Transform parent)
     {
         var module = Begin(parent, VessaModuleId._3_);
         var root = module.transform;
         var a = Rotator(root, new Vector3(0f, 0.5f, 5f));
         var b = Rotator(root, new Vector3(0f, 0.5f, 11f));
-        var target = Target(root, new Vector3((Width * 0.5f) + 1.2f, 3f, 8f), TriggerMoveState._1_Stop);
+        var target = Target(root, new Vector3((Width * 0.5f) + 1.2f, 3f, 8f), TriggerMoveState._2_Destruction);
         target.m_MoveObjController = [a, b];
         module.m_MoveController = [a, b];
         return module;
@@ -126,6 +126,7 @@ public static class VessaBirdModules
         var mover = block.AddComponent<S_MoveObjectController>();
         mover.m_Speed = 2f;
         mover.m_IsLoopMove = true;
+        mover.m_MoveOnStart = true;
         mover.m_StartPos = Point(root, "SweepStart", from);
         mover.m_Target = Point(root, "SweepEnd", to);
         return mover;
@@ -142,6 +143,7 @@ public static class VessaBirdModules
         var rotator = hub.AddComponent<S_RotationObjectController>();
         rotator.m_Speed = 4f;
         rotator.m_IsLoopMove = true;
+        rotator.m_MoveOnStart = true;
         rotator.m_LoopType = Engine.Tweening.LoopType.Incremental;
         rotator.m_TargetRot = new Vector3(0f, 170f, 0f);
         return rotator;

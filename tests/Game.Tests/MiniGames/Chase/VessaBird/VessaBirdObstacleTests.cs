@@ -11,7 +11,7 @@ namespace MonsterArcade.Game.Tests.MiniGames.Chase.VessaBird;
 public sealed class VessaBirdObstacleTests
 {
     [Fact]
-    public void A_shot_at_a_target_flies_the_drone_there_and_its_arrival_sets_the_movers_off_once()
+    public void A_shot_at_a_target_flies_the_drone_there_and_its_arrival_stops_the_movers()
     {
         using var rig = new VessaBirdRig(VessaBirdChaseTests.Course(VessaModuleId._1_));
         rig.PastIntro();
@@ -25,10 +25,10 @@ public sealed class VessaBirdObstacleTests
         Assert.NotNull(drone.m_FlySequence);
         rig.Harness.RunUntil(() => target.m_DoOne, 60 * 8, "the drone to reach its target");
         Assert.Null(drone.m_FlySequence);
-        Assert.NotNull(sweeper.m_MoveSequence);
+        Assert.Null(sweeper.m_MoveSequence);
         var at = sweeper.transform.position;
         rig.Harness.StepSeconds(0.5);
-        Assert.NotEqual(at, sweeper.transform.position);
+        Assert.Equal(at, sweeper.transform.position);
     }
 
     [Fact]
