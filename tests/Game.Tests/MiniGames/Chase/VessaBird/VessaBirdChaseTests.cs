@@ -84,4 +84,15 @@ public sealed class VessaBirdChaseTests
         Assert.True(rig.Bird.m_Rb.isKinematic);
         Assert.All(manager.m_MoveController, m => Assert.False(m.m_IsDestroy));
     }
+
+    [Fact]
+    public void The_bird_follows_over_the_joins_of_the_built_modules()
+    {
+        using var rig = new VessaBirdRig(Course(VessaModuleId._0_, VessaModuleId._1_), prepare: null);
+        rig.PastIntro();
+        var second = rig.Manager.m_VessaModuleArray![1];
+        rig.Teleport(second.transform.position + new Vector3(0f, 1f, 4f));
+        rig.Harness.RunUntil(() => rig.Manager.m_GameState == VessaGameState._2_Losing, 60 * 30, "the bird to cross two joins");
+        Assert.True(rig.Bird.transform.position.Z > second.transform.position.Z);
+    }
 }
