@@ -91,4 +91,19 @@ public sealed class LevelGridTests
         Assert.True(rig.Shown(HomeScene.HomePanel));
         Assert.True(rig.Home.playerModel.gameObject.activeSelf);
     }
+
+    [Fact]
+    public void Escape_leaves_the_grid_like_its_back_button()
+    {
+        using var rig = new HomeRig();
+        rig.Tap(HomeScene.Cards + "/Card0");
+        Assert.True(rig.Shown(HomeScene.Levels));
+
+        rig.Harness.PressKey(MonsterArcade.Engine.Input.KeyCode.Escape);
+        rig.Harness.Step(2);
+
+        Assert.False(rig.Shown(HomeScene.Levels));
+        Assert.True(rig.Shown(HomeScene.HomePanel));
+        Assert.True(rig.Home.playerModel!.gameObject.activeSelf);
+    }
 }
