@@ -191,6 +191,25 @@ public class SkinShopTests
     }
 
     [Fact]
+    public void EscapeLeavesTheShopLikeItsExitOnceAnUnlockIsDone()
+    {
+        using var rig = new MetaRig(prepare: ClothesLocked(1000, 1, 2, 3));
+        var shop = SkinShopPopup.Open(rig.Canvas.transform);
+        rig.Harness.Step();
+        rig.Tap(SkinShopPopup.BuyGold);
+
+        rig.Harness.PressKey(Engine.Input.KeyCode.Escape);
+        rig.Harness.Step(2);
+        Assert.True(shop.gameObject.activeSelf);
+
+        rig.StepSeconds(1.2);
+        rig.Harness.PressKey(Engine.Input.KeyCode.Escape);
+        rig.Harness.Step(2);
+        Assert.False(shop.gameObject.activeSelf);
+        Assert.Contains("home shown", rig.Home.Calls);
+    }
+
+    [Fact]
     public void AnUnlockAskedForBeforeThePagesFirstFrameRunsInFull()
     {
         using var rig = new MetaRig(prepare: ClothesLocked(1000, 3, 5));
