@@ -2,7 +2,7 @@ using MonsterArcade.Engine.Core;
 
 namespace MonsterArcade.Engine.Rendering;
 
-/// <summary>The familiar <c>GameObject.CreatePrimitive</c>, made by <see cref="Primitives.Create"/>.</summary>
+/// <summary>The familiar <c>GameObject.CreatePrimitive</c>, made by <see cref="Primitives.Create(PrimitiveType, string?)"/>.</summary>
 public static class GameObjectPrimitives
 {
     extension(GameObject)

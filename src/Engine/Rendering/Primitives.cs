@@ -1,3 +1,4 @@
+using System.Numerics;
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Rendering.Meshes;
 
@@ -34,6 +35,24 @@ public static class Primitives
         var go = new GameObject(name ?? type.ToString());
         go.AddComponent<MeshFilter>().sharedMesh = GetMesh(type);
         go.AddComponent<MeshRenderer>().sharedMaterial = new Material(Palette.Default);
+        return go;
+    }
+
+    /// <summary>
+    /// A coloured primitive placed under <paramref name="parent"/> at a local position (metres) and scale: the
+    /// building block of every scene made of primitives.
+    /// </summary>
+    public static GameObject Create(PrimitiveType type, string name, Transform? parent, Vector3 localPosition, Vector3 localScale, Color color)
+    {
+        var go = Create(type, name);
+        go.GetComponent<MeshRenderer>()!.sharedMaterial = new Material(color);
+        if (parent is not null)
+        {
+            go.transform.SetParent(parent, false);
+        }
+
+        go.transform.localPosition = localPosition;
+        go.transform.localScale = localScale;
         return go;
     }
 

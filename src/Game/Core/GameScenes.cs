@@ -2,6 +2,7 @@ using MonsterArcade.Engine.Scenes;
 using MonsterArcade.Game.Meta.EndGame.Demo;
 using MonsterArcade.Game.Meta.Home;
 using MonsterArcade.Game.MiniGames.Chase.ColorGame;
+using MonsterArcade.Game.MiniGames.Chase.Sewer;
 
 namespace MonsterArcade.Game.Core;
 
@@ -23,5 +24,8 @@ public static class GameScenes
         EndGameDemoScene.Register(registry);
         MiniGames.Puzzle.PuzzleBoxScene.Register(registry);
         registry.Register(new ColorScene());
+        registry.Register(new MiniGames.Chase.Worm.WormScene());
+        registry.Register(new SewerScene());
+        MiniGames.Chase.Mommy.Scene.MommyScene.Register(registry);
     }
 }

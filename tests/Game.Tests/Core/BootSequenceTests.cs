@@ -75,13 +75,15 @@ public class BootSequenceTests
         Assert.NotNull(root);
         Assert.NotEmpty(root.miniGames);
 
-        // Only the first catalogue game, the puzzle box, has a scene in this run: the ones after it are not playable.
-        Assert.Equal(1, root.countPlayAble);
+        // Games land one by one: the catalogue counts as playable up to the first game without a scene in this run.
+        var registry = run.Harness.Runtime.Scenes.Registry;
+        var firstMissing = root.miniGames.FindIndex(m => !registry.Contains(m.nameLevelLoad));
+        Assert.True(firstMissing >= 2, "the puzzle box and the corridor run have scenes");
+        Assert.Equal(firstMissing, root.countPlayAble);
         Assert.NotNull(DataManagerNew.Instance);
         Assert.True(DataManagerNew.Instance.isLoaded);
 
         // The first scene is build index 0 and the home scene 1: the win popup loads home by index.
-        var registry = run.Harness.Runtime.Scenes.Registry;
         Assert.Equal((0, 1), (registry.IndexOf(GameScenes.Loading), registry.IndexOf(GameScenes.Home)));
     }
 }

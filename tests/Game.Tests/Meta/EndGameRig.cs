@@ -40,17 +40,7 @@ internal sealed class EndGameRig : IDisposable, ILogSink
             ProbeCalls++;
             return Task.FromResult(ProbeAnswer);
         };
-        Harness.Runtime.Scenes.sceneLoaded += (scene, _) => Loads.Add(scene.name);
-        Harness.LoadFirst(GameScenes.Loading);
-        Harness.RunUntil(() => Loads.Contains(GameScenes.Home), 60 * 20, "the home scene to load");
-        if (MaxInstances.ins is null)
-        {
-            _ = new GameObject(nameof(MaxInstances)).AddComponent<MaxInstances>();
-        }
-
-        Harness.RunUntil(() => Fakes.Ads.SdkKey is not null, 60, "the ad SDK to start");
-        Fakes.Ads.FakeInterstitial.CompleteLoad();
-        Fakes.Ads.FakeRewarded.CompleteLoad();
+        FakeAdsBoot.ToHome(Harness, Fakes, Loads);
 
         var save = Save;
         save.currentMiniGame = 0;
@@ -116,17 +106,7 @@ internal sealed class EndGameRig : IDisposable, ILogSink
         root.transform.Find(path)?.gameObject ?? throw new InvalidOperationException("No " + path + " under " + root.GetPath());
 
     /// <summary>Plays the rewarded ad on screen to its end, with or without the reward.</summary>
-    public void FinishRewarded(bool rewarded)
-    {
-        Rewarded.Display();
-        if (rewarded)
-        {
-            Rewarded.GrantReward();
-        }
-
-        Rewarded.Hide();
-        Rewarded.CompleteLoad();
-    }
+    public void FinishRewarded(bool rewarded) => FakeAdsBoot.FinishRewarded(Fakes, rewarded);
 
     public int EventCount(string name) => Fakes.Analytics.Events.Count(e => e.Name == name);
 

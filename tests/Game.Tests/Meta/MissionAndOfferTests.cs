@@ -55,6 +55,30 @@ public sealed class MissionAndOfferTests
         Assert.False(intro.gameObject.activeSelf);
     }
 
+    [Theory]
+    [InlineData(0.2)]
+    [InlineData(0.6)]
+    public void A_mission_intro_hidden_before_start_leaves_the_game_running_and_freezes_again_when_shown(double hideAfter)
+    {
+        using var rig = new EndGameRig();
+        var intro = MissionIntroTemplate.Build(rig.Harness.Find("Canvas").transform, "Escape the monster");
+        rig.Harness.Step();
+        rig.Harness.StepSeconds(hideAfter);
+
+        intro.gameObject.SetActive(false);
+        Assert.Equal(1f, Time.timeScale);
+        rig.Harness.StepSeconds(1.0);
+        Assert.Equal(1f, Time.timeScale);
+
+        intro.gameObject.SetActive(true);
+        Assert.False(intro.btnStart!.activeSelf);
+        rig.Harness.StepSeconds(0.6);
+        Assert.Equal(TutManager.FrozenTimeScale, Time.timeScale);
+        Assert.True(intro.btnStart.activeSelf);
+        rig.Tap(intro.btnStart);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
     [Fact]
     public void The_first_gem_offer_is_free_once_and_later_offers_pay_by_ad()
     {

@@ -32,24 +32,13 @@ public sealed class HomeWindowTests
             Assert.Equal(GameScenes.Home, runtime.Scenes.ActiveScene.name);
         }
 
-        var image = RL.LoadImage(path);
         try
         {
-            var colours = new HashSet<int>();
-            for (var y = 0; y < image.Height; y += 8)
-            {
-                for (var x = 0; x < image.Width; x += 8)
-                {
-                    var c = RL.GetImageColor(image, x, y);
-                    colours.Add(c.R << 16 | c.G << 8 | c.B);
-                }
-            }
-
-            Assert.True(colours.Count > 40, $"only {colours.Count} colours in the frame");
+            var colours = ScreenshotColours.Distinct(path);
+            Assert.True(colours > 40, $"only {colours} colours in the frame");
         }
         finally
         {
-            RL.UnloadImage(image);
             File.Delete(path);
         }
     }

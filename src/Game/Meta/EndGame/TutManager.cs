@@ -25,6 +25,8 @@ public sealed class TutManager : MonoBehaviour
 
     private Image? image;
     private bool started;
+    private bool introBegun;
+    private bool frozen;
 
     protected override void Start()
     {
@@ -36,8 +38,29 @@ public sealed class TutManager : MonoBehaviour
     /// <summary>Shows the mission and freezes the game after <see cref="FreezeDelay"/> seconds.</summary>
     public void PauseGame()
     {
+        introBegun = true;
         TutMission?.SetActive(true);
         StartCoroutine(Freeze());
+    }
+
+    // A game that hides the intro before Start must not stay frozen with no Start button to tap; shown again, the
+    // intro waits and freezes anew (its earlier wait died with the deactivation).
+    protected override void OnDisable()
+    {
+        if (frozen && !started)
+        {
+            frozen = false;
+            Time.timeScale = 1f;
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        if (introBegun && !started)
+        {
+            btnStart?.SetActive(false);
+            StartCoroutine(Freeze());
+        }
     }
 
     private IEnumerator Freeze()
@@ -48,6 +71,7 @@ public sealed class TutManager : MonoBehaviour
             yield break;
         }
 
+        frozen = true;
         Time.timeScale = FrozenTimeScale;
         btnStart?.SetActive(true);
     }
@@ -56,6 +80,7 @@ public sealed class TutManager : MonoBehaviour
     public void Btn_StartGame()
     {
         started = true;
+        frozen = false;
         Time.timeScale = 1f;
         TutMission?.SetActive(false);
         TutCamera?.SetActive(true);

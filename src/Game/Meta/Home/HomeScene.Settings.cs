@@ -3,6 +3,7 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.UI;
 using MonsterArcade.Engine.UI.Shapes;
 using MonsterArcade.Game.Core.UI;
+using MonsterArcade.Game.Meta.Cheat;
 using MonsterArcade.Game.Meta.EndGame.Templates;
 using static MonsterArcade.Game.Meta.EndGame.Templates.PopupWidgets;
 
@@ -46,6 +47,7 @@ public sealed partial class HomeScene
 
         var cheat = Label(body, "Cheat", "cheats on", new Vector2(330f, 250f), new Vector2(200f, 40f), 24, PopupPalette.Stop);
         settings.cheat = cheat.gameObject;
+        CheatPanel.Attach(settings);
         return settings;
     }
 

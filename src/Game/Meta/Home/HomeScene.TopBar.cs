@@ -6,6 +6,7 @@ using MonsterArcade.Engine.UI.Shapes;
 using MonsterArcade.Game.Meta.EndGame.Templates;
 using static MonsterArcade.Game.Meta.EndGame.Templates.PopupWidgets;
 
+using MonsterArcade.Game.Meta.BossFight;
 using MonsterArcade.Game.Meta.Offers;
 
 namespace MonsterArcade.Game.Meta.Home;
@@ -44,7 +45,7 @@ public sealed partial class HomeScene
         return (text, icon.rectTransform);
     }
 
-    // The column of buttons on the left; the boss fights, which come later, answer with a notice.
+    // The column of buttons on the left.
     private static void BuildSideButtons(RectTransform panel, UIHomeManager home)
     {
         // The meta screens are attached after the whole home is built, so the buttons look them up when pressed.
@@ -54,7 +55,7 @@ public sealed partial class HomeScene
         badges.notiBtnShop = BadgeOn(shop);
         var spin = SideButton(panel, "BtnSpin", "Spin", 215f, PopupPalette.Home, () => Link()?.OpenSpin());
         badges.notiBtnSpin = BadgeOn(spin);
-        SideButton(panel, "BtnBoss", "Boss", 100f, PopupPalette.Stop, home.ShowSoon);
+        SideButton(panel, "BtnBoss", "Boss", 100f, PopupPalette.Stop, () => home.GetComponentInChildren<BossFight_ModeChooser>(true)?.Open());
         SideButton(panel, "BtnSetting", "Settings", -15f, PopupPalette.Muted, () => home.ShowSetting(false));
         SideButton(panel, "BtnReward", "+200", -130f, PopupPalette.Ad, home.Func_GetRewardDiamond);
         var root = home.transform;

@@ -6,6 +6,8 @@ using MonsterArcade.Engine.UI;
 using MonsterArcade.Engine.UI.Shapes;
 using MonsterArcade.Game.Core;
 using MonsterArcade.Game.Core.Audio;
+using MonsterArcade.Game.Meta.BossFight;
+using MonsterArcade.Game.Meta.Cheat;
 using MonsterArcade.Game.Services;
 using static MonsterArcade.Game.Meta.EndGame.Templates.PopupWidgets;
 
@@ -57,6 +59,8 @@ public sealed partial class HomeScene : ISceneBuilder
         BuildChooser(root, home, choose);
         BuildCardPopups(root, home, choose);
         BuildSettings(root, home);
+        CheatKey.Attach(home);
+        BossFightMenu.Build(root, home);
         BuildNotices(root, home);
         BuildTutorial(root, tut);
         BuildLoading(root, home);
@@ -101,7 +105,7 @@ public sealed partial class HomeScene : ISceneBuilder
     }
 
     /// <summary>A rounded tile that is itself the button (cards, modes, levels); it shrinks a little when pressed.</summary>
-    private static Button Tile(Transform parent, string name, Vector2 at, Vector2 size, float radius, Color colour)
+    internal static Button Tile(Transform parent, string name, Vector2 at, Vector2 size, float radius, Color colour)
     {
         var rt = Child(parent, name, at, size);
         var face = rt.gameObject.AddComponent<Image>();

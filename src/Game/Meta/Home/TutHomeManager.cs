@@ -45,6 +45,11 @@ public sealed class TutHomeManager : MonoBehaviour
         {
             SetActiveTutFirstPlay();
         }
+        else if (save.list_Minigames is { Length: > 1 } games && games[1].isUnlock)
+        {
+            // Back home after a first game and a first unlock: point at the second game until it is played.
+            SetActiveTutSecondPlay();
+        }
     }
 
     public void SetActiveTutFirstPlay()

@@ -210,7 +210,8 @@ public partial class S_PlayerHandController : MonoBehaviour
         controller.Move(playerVelocity * dt);
     }
 
-    private static Vector3 Flat(Vector3 v)
+    /// <summary>The horizontal part of <paramref name="v"/>, of unit length, or zero when it has none.</summary>
+    protected static Vector3 Flat(Vector3 v)
     {
         v.Y = 0f;
         var length = v.Length();

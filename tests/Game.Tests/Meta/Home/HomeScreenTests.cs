@@ -201,16 +201,21 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
-    public void The_boss_fight_button_still_to_come_opens_a_notice_and_changes_nothing()
+    public void The_boss_fight_button_opens_the_fights_and_one_not_built_yet_only_shows_a_notice()
     {
         using var rig = new HomeRig((save, _) => save.gold = 321);
         rig.Tap(HomeScene.HomePanel + "/BtnBoss");
+        var menu = HomeScene.CanvasName + "/" + MonsterArcade.Game.Meta.BossFight.BossFightMenu.Name;
+        Assert.True(rig.Shown(menu));
+        rig.Tap(menu + "/Body/Modes/List/Viewport/Content/Boss Rescue Button");
         Assert.True(rig.Shown(HomeScene.CanvasName + "/PopUpSoon"));
         rig.Tap(HomeScene.CanvasName + "/PopUpSoon/Body/BtnOk");
+        rig.Tap(menu + "/Body/BtnClose");
 
         Assert.Equal(321, rig.Save.gold);
         Assert.Equal(1f, Engine.Core.Time.timeScale);
         Assert.True(rig.Shown(HomeScene.HomePanel));
+        Assert.False(rig.Shown(menu));
     }
 
     [Theory]

@@ -64,4 +64,43 @@ public sealed class HomeTutorialTests
         Assert.True(rig.Save.list_Minigames[2].isUnlock);
         Assert.True(rig.Catalogue.scorllRect!.vertical);
     }
+    public static TheoryData<bool, bool, bool, bool> SecondPlayHints => new()
+    {
+        // first unlock done, second game not yet played, second game open -> hint
+        { true, true, true, true },
+        { false, true, true, false },
+        { true, false, true, false },
+        { true, true, false, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(SecondPlayHints))]
+    public void Back_home_after_the_first_unlock_the_second_game_is_pointed_at_until_it_is_played(bool unlocked, bool notPlayed, bool open, bool shown)
+    {
+        using var rig = new HomeRig((save, _) =>
+        {
+            save.isFirstTutUnlockMiniGame = !unlocked;
+            save.isFirstTutPlayNewMiniGame = notPlayed;
+            save.diamond = 0;
+            save.list_Minigames[1].isUnlock = open;
+        });
+
+        Assert.Equal(shown, rig.Home.tutHomeManager!.tutClickSeconPlay!.activeSelf);
+        Assert.Equal(!shown, rig.Catalogue.scorllRect!.vertical);
+        Assert.False(rig.Shown(HomeScene.CanvasName + "/PanelBlock"));
+    }
+
+    [Fact]
+    public void Playing_the_second_game_from_its_card_ends_the_second_game_hint()
+    {
+        using var rig = new HomeRig((save, _) => save.isFirstTutPlayNewMiniGame = true);
+        Assert.True(rig.Home.tutHomeManager!.tutClickSeconPlay!.activeSelf);
+
+        rig.Home.BeginMiniGame(UIHomeManager.StartPath.Card, 1, HomeRig.SecondGame, MonsterArcade.Game.Core.MapDifficulty.easy);
+        rig.RunUntilScene(HomeRig.SecondGame);
+        rig.EnterHome();
+
+        Assert.False(rig.Save.isFirstTutPlayNewMiniGame);
+        Assert.False(rig.Home.tutHomeManager!.tutClickSeconPlay!.activeSelf);
+    }
 }

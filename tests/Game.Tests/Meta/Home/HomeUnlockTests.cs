@@ -9,7 +9,8 @@ namespace MonsterArcade.Game.Tests.Meta.Home;
 public sealed class HomeUnlockTests
 {
     private const string LockedCard = HomeScene.Cards + "/Card2";
-    private const string ComingSoonCard = HomeScene.Cards + "/Card4";
+    // The first card whose game has no scene yet.
+    private const string ComingSoonCard = HomeScene.Cards + "/Card5";
     private const string CardConfirm = HomeScene.CanvasName + "/ConfirmUnlockCard";
     private const string PricePopup = HomeScene.CanvasName + "/PopUpTut";
     private const string ComingSoonPopup = HomeScene.CanvasName + "/PopUpComingSoon";
@@ -33,7 +34,7 @@ public sealed class HomeUnlockTests
 
         Assert.True(rig.Shown(popup));
         Assert.Equal(gold, rig.Save.gold);
-        Assert.False(rig.Save.list_Minigames[card == LockedCard ? 2 : 4].isUnlock);
+        Assert.False(rig.Save.list_Minigames[card == LockedCard ? 2 : 5].isUnlock);
     }
 
     [Theory]

@@ -78,16 +78,19 @@ internal sealed class FrameworkRig : IDisposable
     public static FrameworkRig PlaygroundWithServices() => new(null, HandPlaygroundScene.Name, false, services: true);
 
     /// <summary>Turns the view onto <paramref name="point"/> and waits until it is there.</summary>
-    public void Aim(Vector3 point)
+    public void Aim(Vector3 point) => Aim(Harness, Player, point);
+
+    /// <summary>Turns <paramref name="player"/>'s view onto <paramref name="point"/> and waits until it is there; control is back after.</summary>
+    public static void Aim(GameHarness harness, S_PlayerHandController player, Vector3 point)
     {
         var done = false;
         void Done() => done = true;
-        Player.m_SpeedLookAt = 12f;
-        Player.Event_LookAtDone += Done;
+        player.m_SpeedLookAt = 12f;
+        player.Event_LookAtDone += Done;
         // The look-at turns the player's body; the eye sits above it, so aim the body that much lower.
-        Player.Func_SlowLookAt(point - new Vector3(0f, HandPlayerRig.EyeHeight, 0f), true);
-        Harness.RunUntil(() => done, 600, "the look-at to reach " + point);
-        Player.Event_LookAtDone -= Done;
+        player.Func_SlowLookAt(point - new Vector3(0f, HandPlayerRig.EyeHeight, 0f), true);
+        harness.RunUntil(() => done, 600, "the look-at to reach " + point);
+        player.Event_LookAtDone -= Done;
     }
 
     public void StepSeconds(double seconds) => Harness.StepSeconds(seconds);

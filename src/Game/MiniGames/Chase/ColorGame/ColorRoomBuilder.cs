@@ -139,11 +139,6 @@ public static class ColorRoomBuilder
 
     internal static GameObject Part(Transform parent, PrimitiveType type, string name, Vector3 at, Vector3 scale, Color color)
     {
-        var part = Primitives.Create(type, name);
-        part.transform.SetParent(parent, false);
-        part.transform.localPosition = at;
-        part.transform.localScale = scale;
-        part.GetComponent<MeshRenderer>()!.sharedMaterial = new Material(color);
-        return part;
+        return Primitives.Create(type, name, parent, at, scale, color);
     }
 }

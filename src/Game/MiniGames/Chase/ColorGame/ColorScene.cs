@@ -90,32 +90,6 @@ public sealed class ColorScene : ISceneBuilder
     }
 
     /// <summary>The hand player, as the colour game's own player type.</summary>
-    private static S_PlayerColorController BuildPlayer(S_MiniGameAudioManager audio)
-    {
-        var rigged = HandPlayerRig.Build(SpawnPoint, 0f, audio);
-        var go = rigged.gameObject;
-        var player = go.AddComponent<S_PlayerColorController>();
-        player.controller = rigged.controller;
-        player.m_CameraTrans = rigged.m_CameraTrans;
-        player.m_AudioManager = audio;
-        player.m_IgnoreLayerMark = rigged.m_IgnoreLayerMark;
-        player.lookSpeedMobile = rigged.lookSpeedMobile;
-        player.m_PosVFXWin = rigged.m_PosVFXWin;
-        player.m_RightHand = rigged.m_RightHand;
-        player.m_LeftHand = rigged.m_LeftHand;
-        player.rotationX = rigged.rotationX;
-        player.rotationY = rigged.rotationY;
-        if (player.m_RightHand is not null)
-        {
-            player.m_RightHand.m_PlayerController = player;
-        }
-
-        if (player.m_LeftHand is not null)
-        {
-            player.m_LeftHand.m_PlayerController = player;
-        }
-
-        EngineObject.DestroyImmediate(rigged);
-        return player;
-    }
+    private static S_PlayerColorController BuildPlayer(S_MiniGameAudioManager audio) =>
+        HandPlayerSwap.Build<S_PlayerColorController>(SpawnPoint, 0f, audio);
 }

@@ -13,31 +13,8 @@ internal static class BoxyPlayerRig
 
     public static S_BoxyCharacterController Build(Vector3 position, float viewYaw, S_MiniGameAudioManager audio)
     {
-        var shared = HandPlayerRig.Build(position, viewYaw, audio);
-        var player = shared.gameObject.AddComponent<S_BoxyCharacterController>();
-        player.controller = shared.controller;
-        player.m_CameraTrans = shared.m_CameraTrans;
-        player.m_AudioManager = shared.m_AudioManager;
-        player.m_IgnoreLayerMark = shared.m_IgnoreLayerMark;
-        player.lookSpeedMobile = shared.lookSpeedMobile;
-        player.m_PosVFXWin = shared.m_PosVFXWin;
-        player.m_RightHand = shared.m_RightHand;
-        player.m_LeftHand = shared.m_LeftHand;
-        player.rotationX = shared.rotationX;
+        var player = HandPlayerSwap.Build<S_BoxyCharacterController>(position, viewYaw, audio);
         player.m_SpeedLookAt = SpeedLookAt;
-        Reown(player.m_RightHand, player);
-        Reown(player.m_LeftHand, player);
-
-        // The shared rig's own player component would move and shoot a second time each frame.
-        EngineObject.DestroyImmediate(shared);
         return player;
-    }
-
-    private static void Reown(S_HandController? hand, S_PlayerHandController player)
-    {
-        if (hand is not null)
-        {
-            hand.m_PlayerController = player;
-        }
     }
 }

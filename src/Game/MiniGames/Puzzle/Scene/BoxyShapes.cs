@@ -14,12 +14,7 @@ internal static class BoxyShapes
 
     public static GameObject Part(Transform parent, string name, PrimitiveType type, Vector3 position, Vector3 scale, Color color)
     {
-        var part = Primitives.Create(type, name);
-        part.transform.SetParent(parent, false);
-        part.transform.localPosition = position;
-        part.transform.localScale = scale;
-        part.GetComponent<MeshRenderer>()!.sharedMaterial = new Material(color);
-        return part;
+        return Primitives.Create(type, name, parent, position, scale, color);
     }
 
     /// <summary>A part that glows in its own colour, readable in the dark room.</summary>
