@@ -253,11 +253,13 @@ public class Text : Graphic
                 var seg = segments[si];
                 var run = runs[seg.Run];
                 var c = run.HasColor ? new Color(run.Color.X, run.Color.Y, run.Color.Z, run.Color.W * baseColor.a) : baseColor;
-                var local = new Vector2(x + seg.X, y + ((line.Height - (seg.Size * 1.2f * lineSpacingField)) * 0.5f));
+                var segHeight = seg.Size * 1.2f * lineSpacingField;
+                var local = new Vector2(x + seg.X + (seg.Width * 0.5f), y + (line.Height * 0.5f));
 
-                // Local (x right, y down from the top-left corner) to the screen through the placed quad.
+                // Local (x right, y down from the top-left corner) to the screen through the placed quad. The
+                // segment's centre is mapped, so upright glyphs stay centred on a rotated rect.
                 var unit = new Vector2(size.X > 0f ? local.X / size.X : 0f, size.Y > 0f ? 1f - (local.Y / size.Y) : 1f);
-                var screen = MapUnit(unit);
+                var screen = MapUnit(unit) + (new Vector2(-seg.Width, segHeight) * (0.5f * s)); // screen y grows upwards
                 renderer.DrawText(seg.Text, screen, seg.Size * s, c, seg.Style, font);
             }
 

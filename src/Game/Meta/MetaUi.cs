@@ -3,6 +3,7 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.UI;
 using MonsterArcade.Engine.UI.Shapes;
+using MonsterArcade.Game.Core.UI;
 
 namespace MonsterArcade.Game.Meta;
 
@@ -39,8 +40,9 @@ public static class MetaUi
     }
 
     /// <summary>A close button that clicks and hides <paramref name="screen"/> when <paramref name="mayClose"/> allows.</summary>
-    public static Button CloseScreen(Transform parent, Vector2 position, GameObject screen, IMetaHome home, Func<bool>? mayClose = null) =>
-        Close(parent, position, () =>
+    public static Button CloseScreen(Transform parent, Vector2 position, GameObject screen, IMetaHome home, Func<bool>? mayClose = null)
+    {
+        var close = Close(parent, position, () =>
         {
             if (mayClose is null || mayClose())
             {
@@ -48,6 +50,9 @@ public static class MetaUi
                 screen.SetActive(false);
             }
         });
+        screen.AddComponent<BackKey>().button = close;
+        return close;
+    }
 
     /// <summary>A dimmed backdrop that also swallows taps meant for the screen below.</summary>
     public static Image Backdrop(Transform parent)

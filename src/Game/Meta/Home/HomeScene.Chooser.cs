@@ -3,6 +3,7 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.UI;
 using MonsterArcade.Engine.UI.Shapes;
 using MonsterArcade.Game.Core;
+using MonsterArcade.Game.Core.UI;
 using MonsterArcade.Game.Meta.EndGame.Templates;
 using static MonsterArcade.Game.Meta.EndGame.Templates.PopupWidgets;
 
@@ -29,6 +30,7 @@ public sealed partial class HomeScene
         Label(body, "Title", "Choose a mode", new Vector2(0f, 310f), new Vector2(900f, 80f), 56, PopupPalette.Ink);
         var back = Tap(Button(panel, "BtnBackHome", "Home", new Vector2(-780f, 400f), new Vector2(220f, 90f), PopupPalette.Home, ProceduralShapes.Home), controller.BtnBackHome);
         controller.btnBackHome = back.gameObject;
+        panel.gameObject.AddComponent<BackKey>().button = back;
 
         var hints = new List<GameObject>();
         for (var d = 1; d < 4; d++)

@@ -2,6 +2,7 @@ using System.Numerics;
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.UI;
 using MonsterArcade.Engine.UI.Shapes;
+using MonsterArcade.Game.Core.UI;
 using MonsterArcade.Game.Meta.EndGame.Templates;
 using static MonsterArcade.Game.Meta.EndGame.Templates.PopupWidgets;
 
@@ -21,7 +22,9 @@ public sealed partial class HomeScene
         var confirm = Confirm(root, "ConfirmUnlockCard", "Unlock this game?", ProceduralShapes.Coin, PopupPalette.Gold, choose.BtnUnlockMiniMap, out var yes);
         choose.textConfirmUnlock = confirm.Find("Body/Price")!.GetComponent<Text>();
         var go = confirm.gameObject;
-        confirm.Find("Body/BtnNo")!.GetComponent<Button>()!.onClick.AddPersistentListener(() => choose.BtnClose(go));
+        var no = confirm.Find("Body/BtnNo")!.GetComponent<Button>()!;
+        no.onClick.AddPersistentListener(() => choose.BtnClose(go));
+        go.AddComponent<BackKey>().button = no;
         choose.popUpConfirmUnlock = Hidden(confirm);
         home.tutHomeManager!.tutClickConfirm = Pointer(yes.transform, "TutConfirm");
     }
@@ -86,7 +89,8 @@ public sealed partial class HomeScene
         var text = Label(box, "Message", message, new Vector2(0f, 100f), new Vector2(680f, 140f), 42, PopupPalette.Ink);
         text.horizontalOverflow = HorizontalWrapMode.Wrap;
         var go = popup.gameObject;
-        Tap(Button(box, "BtnOk", caption, new Vector2(0f, -120f), new Vector2(240f, 90f), colour), () => go.SetActive(false));
+        var ok = Tap(Button(box, "BtnOk", caption, new Vector2(0f, -120f), new Vector2(240f, 90f), colour), () => go.SetActive(false));
+        go.AddComponent<BackKey>().button = ok;
         return (Hidden(popup), box);
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.UI;
 using MonsterArcade.Engine.UI.Shapes;
+using MonsterArcade.Game.Core.UI;
 using MonsterArcade.Game.Meta.Cheat;
 using MonsterArcade.Game.Meta.EndGame.Templates;
 using static MonsterArcade.Game.Meta.EndGame.Templates.PopupWidgets;
@@ -15,6 +16,7 @@ public sealed partial class HomeScene
     {
         var popup = Fill(root, "Settings");
         home.settingManager = BuildSettingsPopup(popup);
+        popup.gameObject.AddComponent<BackKey>().button = home.settingManager.BtnSave!.GetComponent<Button>();
         popup.gameObject.SetActive(false);
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Input;
 using MonsterArcade.Engine.Tweening;
 using MonsterArcade.Engine.UI;
 using MonsterArcade.Game.Core;
@@ -110,6 +111,15 @@ public sealed class LevelSelect : MonoBehaviour
     public void Func_SlideListLevel(bool toSecondPage)
     {
         _rectlistLevel?.DOAnchorPosX(toSecondPage ? -_spaceSlide : 0f, 0.5f);
+    }
+
+    // Escape (the hardware back button) leaves the grid as its back button does.
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(KeyCode.Escape))
+        {
+            BtnExit();
+        }
     }
 
     /// <summary>The back button of the grid: the plain home screen again.</summary>

@@ -62,7 +62,7 @@ public static partial class SkinShopPopup
 
         var panel = MetaUi.Card("Panel", root, new Vector2(400f, -20f), new Vector2(1040f, 960f)).rectTransform;
         MetaUi.Title(panel, new Vector2(0f, 410f), "SKINS");
-        MetaUi.Close(panel, new Vector2(470f, 430f), () =>
+        root.gameObject.AddComponent<Core.UI.BackKey>().button = MetaUi.Close(panel, new Vector2(470f, 430f), () =>
         {
             var wasOpen = !shop.waitRaindom;
             shop.ExitShop();

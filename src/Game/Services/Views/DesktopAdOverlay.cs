@@ -120,10 +120,11 @@ public sealed class DesktopAdOverlay : MonoBehaviour, IAdPresenter, IConsentPres
 
     private void Build(Transform root)
     {
-        // The banner strip first, so that a full ad (and its close button) draws over it.
-        var strip = ServiceUi.Pin(UiFactory.CreateImage("Banner", root, Vector2.Zero, new Vector2(600f, 90f), new Color(1f, 1f, 1f, 0.92f), ProceduralShapes.RoundedRect(0.25f)),
-            new Vector2(1f, 1f), new Vector2(-320f, -60f));
-        UiFactory.CreateText("Text", strip.transform, Vector2.Zero, new Vector2(600f, 90f), "Advertisement", 36, Palette.Ink);
+        // The banner strip first, so that a full ad (and its close button) draws over it. It keeps to a phone
+        // banner's size in the corner, clear of the game titles and the popups' close buttons below it.
+        var strip = ServiceUi.Pin(UiFactory.CreateImage("Banner", root, Vector2.Zero, new Vector2(480f, 66f), new Color(1f, 1f, 1f, 0.92f), ProceduralShapes.RoundedRect(0.25f)),
+            new Vector2(1f, 1f), new Vector2(-260f, -49f));
+        UiFactory.CreateText("Text", strip.transform, Vector2.Zero, new Vector2(480f, 66f), "Advertisement", 30, Palette.Ink);
         banner = strip.gameObject;
         banner.SetActive(false);
 

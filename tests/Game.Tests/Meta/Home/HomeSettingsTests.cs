@@ -58,6 +58,20 @@ public sealed class HomeSettingsTests
     }
 
     [Fact]
+    public void Escape_saves_and_closes_the_settings_like_its_save_button()
+    {
+        using var rig = new HomeRig();
+        rig.Tap(OpenButton);
+        rig.Home.settingManager!.slider_sound!.value = 0.3f;
+
+        rig.Harness.PressKey(Engine.Input.KeyCode.Escape);
+        rig.Harness.StepSeconds(0.5);
+
+        Assert.False(rig.Shown(HomeScene.Settings));
+        Assert.Equal(rig.Save.volumeSound, new SaveSlot(rig.Store).Read()!.volumeSound);
+    }
+
+    [Fact]
     public void Reopening_shows_the_saved_volumes()
     {
         using var rig = new HomeRig((save, _) =>

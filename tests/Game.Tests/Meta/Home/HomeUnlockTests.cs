@@ -37,6 +37,21 @@ public sealed class HomeUnlockTests
         Assert.False(rig.Save.list_Minigames[card == LockedCard ? 2 : 5].isUnlock);
     }
 
+    [Theory]
+    [MemberData(nameof(CardTaps))]
+    public void Escape_closes_the_popup_a_locked_card_opened_without_paying(string card, int gold, string popup)
+    {
+        using var rig = new HomeRig((save, _) => save.gold = gold);
+        rig.Tap(card);
+
+        rig.Harness.PressKey(Engine.Input.KeyCode.Escape);
+        rig.Harness.StepSeconds(0.5);
+
+        Assert.False(rig.Shown(popup));
+        Assert.Equal(gold, rig.Save.gold);
+        Assert.False(rig.Save.list_Minigames[card == LockedCard ? 2 : 4].isUnlock);
+    }
+
     [Fact]
     public void Confirming_a_card_pays_its_gold_once_and_keeps_it_unlocked()
     {

@@ -91,4 +91,35 @@ public sealed class LevelGridTests
         Assert.True(rig.Shown(HomeScene.HomePanel));
         Assert.True(rig.Home.playerModel.gameObject.activeSelf);
     }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void Escape_leaves_the_mode_chooser_unless_the_first_play_tutorial_holds_it(bool firstPlay, bool stays)
+    {
+        using var rig = new HomeRig((save, _) => save.isFirstTutPlayGame = firstPlay);
+        rig.Tap(HomeScene.Cards + "/Card0");
+        rig.Tap(HomeScene.Levels + "/Body/BtnModes");
+        Assert.True(rig.Shown(HomeScene.Chooser));
+
+        rig.Harness.PressKey(MonsterArcade.Engine.Input.KeyCode.Escape);
+        rig.Harness.Step(2);
+
+        Assert.Equal(stays, rig.Shown(HomeScene.Chooser));
+    }
+
+    [Fact]
+    public void Escape_leaves_the_grid_like_its_back_button()
+    {
+        using var rig = new HomeRig();
+        rig.Tap(HomeScene.Cards + "/Card0");
+        Assert.True(rig.Shown(HomeScene.Levels));
+
+        rig.Harness.PressKey(MonsterArcade.Engine.Input.KeyCode.Escape);
+        rig.Harness.Step(2);
+
+        Assert.False(rig.Shown(HomeScene.Levels));
+        Assert.True(rig.Shown(HomeScene.HomePanel));
+        Assert.True(rig.Home.playerModel!.gameObject.activeSelf);
+    }
 }

@@ -173,9 +173,7 @@ public class SkinShopTests
     public void TabsAndTheExitWaitForARunningUnlock()
     {
         using var rig = new MetaRig(prepare: ClothesLocked(1000, 1, 2, 3));
-        var shop = SkinShopPopup.Open(rig.Canvas.transform);
-        rig.Harness.Step();
-        rig.Tap(SkinShopPopup.BuyGold);
+        var shop = StartAnUnlock(rig);
 
         shop.BtnCategory(1);
         shop.ExitShop();
@@ -188,6 +186,32 @@ public class SkinShopTests
         rig.Tap(SkinShopPopup.Exit);
         Assert.False(shop.gameObject.activeSelf);
         Assert.Contains("home shown", rig.Home.Calls);
+    }
+
+    [Fact]
+    public void EscapeLeavesTheShopLikeItsExitOnceAnUnlockIsDone()
+    {
+        using var rig = new MetaRig(prepare: ClothesLocked(1000, 1, 2, 3));
+        var shop = StartAnUnlock(rig);
+
+        rig.Harness.PressKey(Engine.Input.KeyCode.Escape);
+        rig.Harness.Step(2);
+        Assert.True(shop.gameObject.activeSelf);
+
+        rig.StepSeconds(1.2);
+        rig.Harness.PressKey(Engine.Input.KeyCode.Escape);
+        rig.Harness.Step(2);
+        Assert.False(shop.gameObject.activeSelf);
+        Assert.Contains("home shown", rig.Home.Calls);
+    }
+
+    // Opens the shop and starts a gold unlock, which keeps the shop open until its draw is done.
+    private static ShopManager StartAnUnlock(MetaRig rig)
+    {
+        var shop = SkinShopPopup.Open(rig.Canvas.transform);
+        rig.Harness.Step();
+        rig.Tap(SkinShopPopup.BuyGold);
+        return shop;
     }
 
     [Fact]

@@ -41,6 +41,26 @@ public class LuckySpinTests
         Assert.True(rig.Find(LuckySpinPopup.AdSpin).GetComponent<Button>()!.interactable);
     }
 
+    [Fact]
+    public void EscapeClosesTheWheelOnlyWhileItIsNotTurning()
+    {
+        using var rig = new MetaRig(Noon);
+        LuckySpinPopup.Open(rig.Canvas.transform);
+        rig.Harness.Step();
+        rig.Tap(LuckySpinPopup.FreeSpin);
+
+        rig.Harness.PressKey(Engine.Input.KeyCode.Escape);
+        rig.Harness.Step(2);
+        Assert.True(rig.Shown(LuckySpinPopup.Name));
+
+        rig.Harness.RunUntil(() => rig.Shown(LuckySpinPopup.Claim), 60 * 12, "the wheel to stop");
+        rig.Tap(LuckySpinPopup.Claim);
+        rig.Harness.StepSeconds(1.5);
+        rig.Harness.PressKey(Engine.Input.KeyCode.Escape);
+        rig.Harness.Step(2);
+        Assert.False(rig.Shown(LuckySpinPopup.Name));
+    }
+
     public static TheoryData<DateTime, DateTime, int, bool> Waits => new()
     {
         // free spin stopped, now, countdown (s), due
