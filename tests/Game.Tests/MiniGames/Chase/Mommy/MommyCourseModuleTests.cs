@@ -6,7 +6,7 @@ using MonsterArcade.Game.MiniGames.Chase.Mommy.Player;
 
 namespace MonsterArcade.Game.Tests.MiniGames.Chase.Mommy;
 
-public class MommyCoursePieceTests
+public class MommyCourseModuleTests
 {
     [Fact]
     public void A_door_opens_after_a_hand_is_held_on_it_for_each_of_its_lamps_and_letting_go_early_starts_over()
