@@ -55,8 +55,9 @@ public sealed class CheatPanel : MonoBehaviour
         key.settings = settings;
         key.cheats = cheats;
         key.panel = box.gameObject;
-        Button(box, "BtnClose", "", new Vector2(510f, 240f), new Vector2(76f, 76f), PopupPalette.Stop, Engine.UI.Shapes.ProceduralShapes.Cross)
-            .onClick.AddPersistentListener(key.Close);
+        var close = Button(box, "BtnClose", "", new Vector2(510f, 240f), new Vector2(76f, 76f), PopupPalette.Stop, Engine.UI.Shapes.ProceduralShapes.Cross);
+        close.onClick.AddPersistentListener(key.Close);
+        box.gameObject.AddComponent<Core.UI.BackKey>().button = close;
         if (settings.cheat is { } label)
         {
             Button(label.transform, "BtnCheats", "Cheats", new Vector2(0f, -60f), new Vector2(200f, 64f), PopupPalette.Stop)

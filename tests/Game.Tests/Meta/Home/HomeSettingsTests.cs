@@ -72,6 +72,24 @@ public sealed class HomeSettingsTests
     }
 
     [Fact]
+    public void Escape_closes_only_the_panel_opened_last_over_the_settings()
+    {
+        using var rig = new HomeRig();
+        rig.Tap(OpenButton);
+        rig.Tap(HomeScene.Settings + "/Body/Cheat/BtnCheats");
+        Assert.True(rig.Shown(HomeScene.Settings + "/CheatPanel"));
+
+        rig.Harness.PressKey(Engine.Input.KeyCode.Escape);
+        rig.Harness.Step(2);
+        Assert.False(rig.Shown(HomeScene.Settings + "/CheatPanel"));
+        Assert.True(rig.Shown(HomeScene.Settings));
+
+        rig.Harness.PressKey(Engine.Input.KeyCode.Escape);
+        rig.Harness.StepSeconds(0.5);
+        Assert.False(rig.Shown(HomeScene.Settings));
+    }
+
+    [Fact]
     public void Reopening_shows_the_saved_volumes()
     {
         using var rig = new HomeRig((save, _) =>
