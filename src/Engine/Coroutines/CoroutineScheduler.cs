@@ -117,7 +117,7 @@ internal sealed class CoroutineScheduler
             case WaitKind.While:
                 return laterFrame && Evaluate(c, ((WaitWhile)c.Awaited!).Predicate, expected: false);
             case WaitKind.Custom:
-                return laterFrame && !Evaluate(c, () => ((CustomYieldInstruction)c.Awaited!).keepWaiting, expected: true, onError: false);
+                return laterFrame && !KeepWaiting(c);
             case WaitKind.Nested:
                 return laterFrame && ((Coroutine)c.Awaited!).isDone;
             case WaitKind.Task:
@@ -129,7 +129,21 @@ internal sealed class CoroutineScheduler
         }
     }
 
-    private static bool Evaluate(Coroutine c, Func<bool> predicate, bool expected, bool onError = true)
+    // Checked every frame while waiting: read directly, without a closure per check.
+    private static bool KeepWaiting(Coroutine c)
+    {
+        try
+        {
+            return ((CustomYieldInstruction)c.Awaited!).keepWaiting;
+        }
+        catch (Exception e)
+        {
+            Lifecycle.ReportException(c.Owner, "coroutine wait", e);
+            return false;
+        }
+    }
+
+    private static bool Evaluate(Coroutine c, Func<bool> predicate, bool expected)
     {
         try
         {
@@ -138,7 +152,8 @@ internal sealed class CoroutineScheduler
         catch (Exception e)
         {
             Lifecycle.ReportException(c.Owner, "coroutine wait", e);
-            return onError;
+            // A predicate that throws ends the wait rather than holding the sequence for ever.
+            return true;
         }
     }
 
