@@ -23,7 +23,7 @@ public static class VessaBirdHudRig
         ui.m_MissionText = Mission;
         var hud = ui.m_StaticCanvas!;
         var button = UiFactory.CreateButton("BtnDrone", hud, Vector2.Zero, new Vector2(230f, 150f), "DRONE", Palette.Blue, player.Func_ClickBtn);
-        Anchor(button.transform, new Vector2(1f, 0f), new Vector2(-170f, 190f));
+        MiniGameHudRig.Anchor(button.transform, new Vector2(1f, 0f), new Vector2(-170f, 190f));
         var stick = new GameObject("JoystickMove");
         stick.AddComponent<RectTransform>();
         stick.transform.SetParent(hud, false);
@@ -31,29 +31,14 @@ public static class VessaBirdHudRig
 
         var hint = UiFactory.CreateImage("DroneHint", hud, Vector2.Zero, new Vector2(900f, 90f), Panel, ProceduralShapes.Pill());
         hint.raycastTarget = false;
-        Anchor(hint.transform, new Vector2(0.5f, 0f), new Vector2(0f, 200f));
+        MiniGameHudRig.Anchor(hint.transform, new Vector2(0.5f, 0f), new Vector2(0f, 200f));
         UiFactory.CreateText("Text", hint.transform, Vector2.Zero, new Vector2(860f, 76f), DroneHint, 38, Palette.Yellow).raycastTarget = false;
         hint.gameObject.SetActive(false);
         ui.m_TutManager = hint.gameObject;
 
         var bars = UiFactory.CreateRect("DistanceTrack", hud, Vector2.Zero, new Vector2(640f, 70f));
-        Anchor(bars, new Vector2(0.5f, 1f), new Vector2(0f, -150f));
-        track.m_CharacterSlider = Bar(bars, "PlayerBar", new Vector2(0f, 14f), Palette.Blue);
-        track.m_EnemySlider = Bar(bars, "BirdBar", new Vector2(0f, -14f), Palette.Red);
-    }
-
-    private static Slider Bar(Transform root, string name, Vector2 at, Color color)
-    {
-        var slider = UiFactory.CreateSlider(name, root, at, new Vector2(620f, 18f), color, 0f, 1f, 0f);
-        slider.interactable = false;
-        return slider;
-    }
-
-    private static void Anchor(Transform t, Vector2 anchor, Vector2 offset)
-    {
-        var rect = (RectTransform)t;
-        rect.anchorMin = anchor;
-        rect.anchorMax = anchor;
-        rect.anchoredPosition = offset;
+        MiniGameHudRig.Anchor(bars, new Vector2(0.5f, 1f), new Vector2(0f, -150f));
+        track.m_CharacterSlider = MiniGameHudRig.TrackBar(bars, "PlayerBar", new Vector2(0f, 14f), Palette.Blue);
+        track.m_EnemySlider = MiniGameHudRig.TrackBar(bars, "BirdBar", new Vector2(0f, -14f), Palette.Red);
     }
 }

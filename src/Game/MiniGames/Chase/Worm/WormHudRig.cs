@@ -32,7 +32,7 @@ public static class WormHudRig
 
         var hud = ui.m_StaticCanvas;
         var button = UiFactory.CreateButton("BtnHand", hud, Vector2.Zero, new Vector2(230f, 150f), "HAND", Palette.Orange, player.Func_ActiveHand);
-        Anchor(button.transform, new Vector2(1f, 0f), new Vector2(-170f, 190f));
+        MiniGameHudRig.Anchor(button.transform, new Vector2(1f, 0f), new Vector2(-170f, 190f));
         ui.m_ShootBtn = button;
         var stick = new GameObject("JoystickMove");
         stick.AddComponent<RectTransform>();
@@ -61,7 +61,7 @@ public static class WormHudRig
         alert.m_AlertBackGround = tint;
         var sign = UiFactory.CreateImage("Sign", root, Vector2.Zero, new Vector2(760f, 130f), Panel, ProceduralShapes.Pill());
         sign.raycastTarget = false;
-        Anchor(sign.transform, new Vector2(0.5f, 0.5f), new Vector2(0f, 170f));
+        MiniGameHudRig.Anchor(sign.transform, new Vector2(0.5f, 0.5f), new Vector2(0f, 170f));
         var text = UiFactory.CreateText("Text", sign.transform, Vector2.Zero, new Vector2(720f, 110f), AlertText, 52, Palette.Yellow);
         text.raycastTarget = false;
         sign.gameObject.SetActive(false);
@@ -93,7 +93,7 @@ public static class WormHudRig
     {
         var panel = UiFactory.CreateImage(name, root, Vector2.Zero, new Vector2(980f, 100f), Panel, ProceduralShapes.Pill());
         panel.raycastTarget = false;
-        Anchor(panel.transform, new Vector2(0.5f, 0f), new Vector2(0f, 200f));
+        MiniGameHudRig.Anchor(panel.transform, new Vector2(0.5f, 0f), new Vector2(0f, 200f));
         UiFactory.CreateText("Text", panel.transform, Vector2.Zero, new Vector2(940f, 84f), text, 40, Palette.Yellow).raycastTarget = false;
         panel.gameObject.SetActive(false);
         return panel.gameObject;
@@ -102,25 +102,10 @@ public static class WormHudRig
     private static GameObject BuildTrack(Transform hud, S_DistanceTrackManager track)
     {
         var root = UiFactory.CreateRect("DistanceTrack", hud, Vector2.Zero, new Vector2(640f, 70f));
-        Anchor(root, new Vector2(0.5f, 1f), new Vector2(0f, -150f));
-        track.m_CharacterSlider = Bar(root, "PlayerBar", new Vector2(0f, 14f), Palette.Blue);
-        track.m_EnemySlider = Bar(root, "CaterpillarBar", new Vector2(0f, -14f), Palette.Red);
+        MiniGameHudRig.Anchor(root, new Vector2(0.5f, 1f), new Vector2(0f, -150f));
+        track.m_CharacterSlider = MiniGameHudRig.TrackBar(root, "PlayerBar", new Vector2(0f, 14f), Palette.Blue);
+        track.m_EnemySlider = MiniGameHudRig.TrackBar(root, "CaterpillarBar", new Vector2(0f, -14f), Palette.Red);
         root.gameObject.SetActive(false);
         return root.gameObject;
-    }
-
-    private static Slider Bar(Transform root, string name, Vector2 at, Color color)
-    {
-        var slider = UiFactory.CreateSlider(name, root, at, new Vector2(620f, 18f), color, 0f, 1f, 0f);
-        slider.interactable = false;
-        return slider;
-    }
-
-    private static void Anchor(Transform t, Vector2 anchor, Vector2 offset)
-    {
-        var rect = (RectTransform)t;
-        rect.anchorMin = anchor;
-        rect.anchorMax = anchor;
-        rect.anchoredPosition = offset;
     }
 }

@@ -27,11 +27,11 @@ public static class MiniGameHudRig
         var staticCanvas = UiFactory.CreateCanvas("StaticCanvas", 2);
         staticCanvas.transform.SetParent(ui.transform, false);
         var pause = UiFactory.CreateButton("BtnPause", staticCanvas.transform, Vector2.Zero, new Vector2(96f, 96f), "", Palette.Ink, ui.Func_TogglePause);
-        Corner(pause.transform, new Vector2(0f, 1f), new Vector2(80f, -80f));
+        Anchor(pause.transform, new Vector2(0f, 1f), new Vector2(80f, -80f));
         UiFactory.CreateImage("Icon", pause.transform, Vector2.Zero, new Vector2(44f, 44f), Color.white, ProceduralShapes.Pause).raycastTarget = false;
         var hintBack = UiFactory.CreateImage("ControlsHint", staticCanvas.transform, Vector2.Zero, new Vector2(1180f, 56f), Panel, ProceduralShapes.Pill());
         hintBack.raycastTarget = false;
-        Corner(hintBack.transform, new Vector2(0.5f, 0f), new Vector2(0f, 52f));
+        Anchor(hintBack.transform, new Vector2(0.5f, 0f), new Vector2(0f, 52f));
         var hint = UiFactory.CreateText("Text", hintBack.transform, Vector2.Zero, new Vector2(1140f, 48f), ControlsHint, 26, Palette.Default);
         hint.raycastTarget = false;
         var mission = BuildMission(staticCanvas.transform, missionText);
@@ -64,7 +64,7 @@ public static class MiniGameHudRig
     {
         var panel = UiFactory.CreateImage("MissionPanel", canvas, Vector2.Zero, new Vector2(880f, 84f), Panel, ProceduralShapes.Pill());
         panel.raycastTarget = false;
-        Corner(panel.transform, new Vector2(0.5f, 1f), new Vector2(0f, -70f));
+        Anchor(panel.transform, new Vector2(0.5f, 1f), new Vector2(0f, -70f));
         var text = UiFactory.CreateText("TxtMission", panel.transform, Vector2.Zero, new Vector2(840f, 70f), missionText, 34, Color.white);
         text.raycastTarget = false;
         var show = panel.gameObject.AddComponent<S_StaticTutorialShow>();
@@ -85,11 +85,20 @@ public static class MiniGameHudRig
         return dim.gameObject;
     }
 
-    private static void Corner(Transform t, Vector2 anchor, Vector2 offset)
+    /// <summary>Pins a widget to one point of its parent (anchor min = max) at an offset in canvas units.</summary>
+    public static void Anchor(Transform t, Vector2 anchor, Vector2 offset)
     {
         var rect = (RectTransform)t;
         rect.anchorMin = anchor;
         rect.anchorMax = anchor;
         rect.anchoredPosition = offset;
+    }
+
+    /// <summary>A read-only progress bar of the distance track (runner or chaser), 620 by 18 canvas units.</summary>
+    public static Slider TrackBar(Transform root, string name, Vector2 at, Color color)
+    {
+        var slider = UiFactory.CreateSlider(name, root, at, new Vector2(620f, 18f), color, 0f, 1f, 0f);
+        slider.interactable = false;
+        return slider;
     }
 }
