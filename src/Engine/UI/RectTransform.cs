@@ -202,6 +202,14 @@ public partial class RectTransform : Transform
         anchoredPosition = Vector2.Zero;
     }
 
+    /// <summary>Pins the element to one point of its parent (anchor min = max) at an offset in canvas units; its size is kept.</summary>
+    public void Pin(Vector2 anchor, Vector2 offset)
+    {
+        anchorMin = anchor;
+        anchorMax = anchor;
+        anchoredPosition = offset;
+    }
+
     /// <summary>
     /// Writes the four corners in world space (for a screen overlay canvas: screen pixels, origin bottom-left), in
     /// the order bottom-left, top-left, top-right, bottom-right.

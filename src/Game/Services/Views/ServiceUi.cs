@@ -28,10 +28,7 @@ internal static class ServiceUi
     public static T Pin<T>(T rect, Vector2 anchor, Vector2 offset)
         where T : Component
     {
-        var rt = (RectTransform)rect.transform;
-        rt.anchorMin = anchor;
-        rt.anchorMax = anchor;
-        rt.anchoredPosition = offset;
+        ((RectTransform)rect.transform).Pin(anchor, offset);
         return rect;
     }
 }

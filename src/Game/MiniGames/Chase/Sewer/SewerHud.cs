@@ -24,7 +24,7 @@ public static class SewerHud
 
         var clockBack = UiFactory.CreateImage("CountDownPanel", hud, Vector2.Zero, new Vector2(220f, 84f), Panel, ProceduralShapes.Pill());
         clockBack.raycastTarget = false;
-        Corner(clockBack.rectTransform, new Vector2(1f, 1f), new Vector2(-150f, -80f));
+        clockBack.rectTransform.Pin(new Vector2(1f, 1f), new Vector2(-150f, -80f));
         var clock = UiFactory.CreateText("TxtCountDown", clockBack.transform, Vector2.Zero, new Vector2(200f, 72f), "00:00", 48, Palette.Yellow);
         clock.raycastTarget = false;
         clock.fontStyle = FontStyle.Bold;
@@ -33,7 +33,7 @@ public static class SewerHud
         var shoot = UiFactory.CreateButton("BtnShoot", hud, Vector2.Zero, new Vector2(150f, 150f), "", Palette.Orange, player.Func_HandShoot);
         var face = shoot.GetComponent<Image>()!;
         face.SetShape(ProceduralShapes.Circle);
-        Corner(face.rectTransform, new Vector2(1f, 0f), new Vector2(-140f, 170f));
+        face.rectTransform.Pin(new Vector2(1f, 0f), new Vector2(-140f, 170f));
         UiFactory.CreateText("Label", shoot.transform, Vector2.Zero, new Vector2(140f, 60f), "HAND", 34, Color.white).raycastTarget = false;
 
         var pointer = ui.m_DynamicCanvas!.gameObject.AddComponent<SewerEdgePointer>();
@@ -51,7 +51,7 @@ public static class SewerHud
         var overlay = UiFactory.CreateStretched("TutorialUI", hud);
         var panel = UiFactory.CreateImage("Instruction", overlay, Vector2.Zero, new Vector2(860f, 90f), Panel, ProceduralShapes.Pill());
         panel.raycastTarget = false;
-        Corner(panel.rectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 170f));
+        panel.rectTransform.Pin(new Vector2(0.5f, 0f), new Vector2(0f, 170f));
         UiFactory.CreateText("Text", panel.transform, Vector2.Zero, new Vector2(820f, 76f), TutorialText, 36, Color.white).raycastTarget = false;
 
         var marks = new Image[4];
@@ -74,12 +74,5 @@ public static class SewerHud
         tutorial.m_PlayerDC = player;
         tutorial.m_UIDCController = ui;
         return tutorial;
-    }
-
-    private static void Corner(RectTransform rect, Vector2 anchor, Vector2 offset)
-    {
-        rect.anchorMin = anchor;
-        rect.anchorMax = anchor;
-        rect.anchoredPosition = offset;
     }
 }

@@ -86,13 +86,7 @@ public static class MiniGameHudRig
     }
 
     /// <summary>Pins a widget to one point of its parent (anchor min = max) at an offset in canvas units.</summary>
-    public static void Anchor(Transform t, Vector2 anchor, Vector2 offset)
-    {
-        var rect = (RectTransform)t;
-        rect.anchorMin = anchor;
-        rect.anchorMax = anchor;
-        rect.anchoredPosition = offset;
-    }
+    public static void Anchor(Transform t, Vector2 anchor, Vector2 offset) => ((RectTransform)t).Pin(anchor, offset);
 
     /// <summary>A read-only progress bar of the distance track (runner or chaser), 620 by 18 canvas units.</summary>
     public static Slider TrackBar(Transform root, string name, Vector2 at, Color color)

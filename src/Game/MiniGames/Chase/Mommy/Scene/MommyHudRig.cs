@@ -71,11 +71,5 @@ public static class MommyHudRig
         return root.gameObject;
     }
 
-    private static void Anchor(Transform t, Vector2 anchor, Vector2 offset)
-    {
-        var rect = (RectTransform)t;
-        rect.anchorMin = anchor;
-        rect.anchorMax = anchor;
-        rect.anchoredPosition = offset;
-    }
+    private static void Anchor(Transform t, Vector2 anchor, Vector2 offset) => ((RectTransform)t).Pin(anchor, offset);
 }
