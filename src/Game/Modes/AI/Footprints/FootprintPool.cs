@@ -1,0 +1,85 @@
+using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Diagnostics;
+
+namespace MonsterArcade.Game.Modes.AI.Footprints;
+
+/// <summary>
+/// Prints kept for reuse: taking one shows it, giving it back hides it. New prints are copies of the template and
+/// know their pool. A print given back twice is reported and kept once; beyond <see cref="MaxSize"/> idle prints
+/// the extra ones are destroyed.
+/// </summary>
+public sealed class FootprintPool
+{
+    public const int MaxSize = 10000;
+
+    private readonly Footprint template;
+    private readonly Stack<Footprint> idle;
+    private readonly HashSet<Footprint> idleSet;
+
+    public FootprintPool(Footprint template, int initialAmount)
+    {
+        this.template = template;
+        var capacity = Math.Max(0, initialAmount);
+        idle = new Stack<Footprint>(capacity);
+        idleSet = new HashSet<Footprint>(capacity);
+    }
+
+    /// <summary>Prints made so far (idle or in use).</summary>
+    public int CountAll { get; private set; }
+
+    public int CountInactive => idle.Count;
+
+    public Footprint Get()
+    {
+        Footprint print;
+        do
+        {
+            if (idle.Count == 0)
+            {
+                print = Create();
+                break;
+            }
+
+            print = idle.Pop();
+            idleSet.Remove(print);
+        }
+        while (!print.IsAlive());
+
+        print.gameObject.SetActive(true);
+        return print;
+    }
+
+    public void Return(Footprint print)
+    {
+        if (!print.IsAlive())
+        {
+            return;
+        }
+
+        if (!idleSet.Add(print))
+        {
+            Debug.LogError("Footprint pool: " + print.name + " was given back twice");
+            return;
+        }
+
+        print.gameObject.SetActive(false);
+        if (idle.Count >= MaxSize)
+        {
+            idleSet.Remove(print);
+            EngineObject.Destroy(print.gameObject);
+            return;
+        }
+
+        idle.Push(print);
+    }
+
+    private Footprint Create()
+    {
+        var copy = EngineObject.Instantiate(template.gameObject);
+        copy.name = template.name;
+        CountAll++;
+        var print = copy.GetComponent<Footprint>()!;
+        print.OnSpawn(this);
+        return print;
+    }
+}

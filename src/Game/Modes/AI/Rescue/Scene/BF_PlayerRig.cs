@@ -1,0 +1,62 @@
+using System.Numerics;
+using MonsterArcade.Engine.Animation;
+using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Navigation;
+using MonsterArcade.Engine.Physics;
+using MonsterArcade.Engine.Rendering;
+
+namespace MonsterArcade.Game.Modes.AI.Rescue.Scene;
+
+/// <summary>The seeker: a figure in blue on a nav agent, its yellow view cone on the floor and its reveal zone.</summary>
+public static class BF_PlayerRig
+{
+    public static readonly Color ConeColor = new(1f, 0.88f, 0.2f, 0.38f);
+
+    public static BF_Player Build()
+    {
+        var root = new GameObject("Player") { tag = "Player" };
+        root.SetActive(false);
+        var agent = root.AddComponent<NavMeshAgent>();
+        agent.radius = 0.35f;
+        agent.acceleration = 40f;
+        agent.angularSpeed = 900f;
+        agent.speed = 6f;
+        BF_CharacterRig.Build(root.transform, Palette.Blue, Palette.Ink, monster: false);
+        var animator = root.AddComponent<Animator>();
+        animator.runtimeAnimatorController = BF_Animators.Player();
+        var player = root.AddComponent<BF_Player>();
+        player.anim = animator;
+        player.hitMask = new LayerMask(BF_Layers.MonsterMask);
+        player.radar = Cone(root.transform);
+
+        var reveal = new GameObject("RevealRadius") { layer = BF_Layers.Player };
+        reveal.transform.SetParent(root.transform, false);
+        reveal.transform.localPosition = new Vector3(0f, 0.9f, 0f);
+        var zone = reveal.AddComponent<SphereCollider>();
+        zone.isTrigger = true;
+        zone.radius = 1.4f;
+        reveal.AddComponent<BF_RevealRadius>();
+        root.SetActive(true);
+        return player;
+    }
+
+    private static FieldOfView Cone(Transform root)
+    {
+        var cone = new GameObject("ViewCone");
+        cone.transform.SetParent(root, false);
+        cone.transform.localPosition = new Vector3(0f, 0.08f, 0f);
+        var filter = cone.AddComponent<MeshFilter>();
+        var renderer = cone.AddComponent<MeshRenderer>();
+        renderer.sharedMaterial = new Material(ConeColor) { name = "ViewCone", transparent = true, unlit = true, renderQueue = 3000 };
+        var view = cone.AddComponent<FieldOfView>();
+        view.viewMeshFilter = filter;
+        view.viewRadius = 9f;
+        view.viewAngle = 100f;
+        view.meshResolution = 0.6f;
+        view.edgeResolveIterations = 5;
+        view.edgeDstThreshold = 0.5f;
+        view.targetMask = new LayerMask(BF_Layers.MonsterMask);
+        view.obstacleMask = new LayerMask(BF_Layers.ObstacleMask);
+        return view;
+    }
+}
