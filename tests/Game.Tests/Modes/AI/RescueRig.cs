@@ -104,6 +104,23 @@ internal sealed class RescueRig : IDisposable, ILogSink
         Harness.RunUntil(() => State == GameState.Playing, 60 * 30, "the seeking phase");
     }
 
+    /// <summary>Holds <paramref name="monster"/> still, walks the player up to it and runs until the swing has caged it.</summary>
+    public void Catch(BF_AI monster)
+    {
+        monster.agent!.speed = 0f;
+        Harness.Step(2);
+        WalkUpTo(monster);
+        Harness.RunUntil(() => monster.IsCaught, 120, "the swing to cage " + monster.name);
+    }
+
+    /// <summary>Sends the player to the south edge facing the wall, where its cone sees nobody.</summary>
+    public void LookAway()
+    {
+        Player.Agent!.Warp(new Vector3(0f, 0f, -7f));
+        Player.transform.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        Harness.Step(2);
+    }
+
     /// <summary>Puts the player right behind <paramref name="monster"/>, facing it, so the cone sees it and the swing reaches it.</summary>
     public void WalkUpTo(BF_AI monster)
     {

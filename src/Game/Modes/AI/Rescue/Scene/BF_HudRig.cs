@@ -20,7 +20,7 @@ public static class BF_HudRig
     public const string Mission = "Catch every monster before the time runs out!";
     public const string Controls = "WASD or arrows: run     Walk up to a monster in your light to catch it     Esc: pause";
     public const string StartTitle = "Hide and catch!";
-    public const string StartBody = "The monsters hide while the lights are out. Then find them with your torch:\nthey only show in its light, but their footprints give them away. Free monsters open the cages of caught ones!";
+    public const string StartBody = "The monsters hide while the lights are out. Then find them: they only show in your light, but their footprints give them away. Caught monsters call for help, so be quick!";
 
     private static readonly Color Panel = new(0.13f, 0.14f, 0.19f, 0.82f);
     private static readonly Color Night = new(0.02f, 0.02f, 0.06f, 0.86f);
@@ -114,13 +114,13 @@ public static class BF_HudRig
 
     private static GameObject StartCard(Transform hud, BF_GameManager manager)
     {
-        var card = UiFactory.CreateImage("StartCard", hud, Vector2.Zero, new Vector2(1000f, 470f), Panel, ProceduralShapes.RoundedRect(0.12f));
-        MiniGameHudRig.Anchor(card.transform, new Vector2(0.5f, 0.5f), new Vector2(0f, -20f));
-        UiFactory.CreateText("Title", card.transform, new Vector2(0f, 160f), new Vector2(900f, 80f), StartTitle, 60, Palette.Yellow).raycastTarget = false;
-        var body = UiFactory.CreateText("Body", card.transform, new Vector2(0f, 30f), new Vector2(920f, 170f), StartBody, 30, Color.white);
+        var card = UiFactory.CreateImage("StartCard", hud, Vector2.Zero, new Vector2(1100f, 360f), Panel, ProceduralShapes.RoundedRect(0.12f));
+        MiniGameHudRig.Anchor(card.transform, new Vector2(0.5f, 0f), new Vector2(0f, 300f));
+        UiFactory.CreateText("Title", card.transform, new Vector2(0f, 120f), new Vector2(900f, 80f), StartTitle, 56, Palette.Yellow).raycastTarget = false;
+        var body = UiFactory.CreateText("Body", card.transform, new Vector2(0f, 20f), new Vector2(1020f, 110f), StartBody, 30, Color.white);
         body.raycastTarget = false;
         body.horizontalOverflow = HorizontalWrapMode.Wrap;
-        UiFactory.CreateButton("BtnStart", card.transform, new Vector2(0f, -150f), new Vector2(360f, 110f), "START", Palette.Green, manager.ReadyGame);
+        UiFactory.CreateButton("BtnStart", card.transform, new Vector2(0f, -110f), new Vector2(340f, 100f), "START", Palette.Green, manager.ReadyGame);
         card.gameObject.AddComponent<BF_StartKey>().manager = manager;
         card.gameObject.SetActive(false);
         return card.gameObject;

@@ -85,9 +85,17 @@ public static class BF_MonsterRig
             BF_CharacterRig.Part(PrimitiveType.Cylinder, "Bar", cage.transform, new Vector3(MathF.Sin(a) * CageRadius, CageHeight * 0.5f, MathF.Cos(a) * CageRadius), new Vector3(0.07f, CageHeight * 0.5f, 0.07f), Bars);
         }
 
+        // A floor disc and a ring of rails on top: open from above, so the camera sees who is inside.
         BF_CharacterRig.Part(PrimitiveType.Cylinder, "Base", cage.transform, new Vector3(0f, 0.04f, 0f), new Vector3(CageRadius * 2.15f, 0.04f, CageRadius * 2.15f), Palette.Stone);
-        BF_CharacterRig.Part(PrimitiveType.Cylinder, "Lid", cage.transform, new Vector3(0f, CageHeight, 0f), new Vector3(CageRadius * 2.2f, 0.06f, CageRadius * 2.2f), Bars);
-        BF_CharacterRig.Part(PrimitiveType.Sphere, "Knob", cage.transform, new Vector3(0f, CageHeight + 0.12f, 0f), new Vector3(0.22f, 0.22f, 0.22f), Palette.Stone);
+        var side = 2f * CageRadius * MathF.Sin(MathF.PI / bars) + 0.06f;
+        for (var i = 0; i < bars; i++)
+        {
+            var a = (i + 0.5f) * MathF.Tau / bars;
+            var mid = MathF.Cos(MathF.PI / bars) * CageRadius;
+            var rail = BF_CharacterRig.Part(PrimitiveType.Cube, "Rail", cage.transform, new Vector3(MathF.Sin(a) * mid, CageHeight, MathF.Cos(a) * mid), new Vector3(side, 0.08f, 0.08f), Bars);
+            rail.transform.localRotation = Quaternion.Euler(0f, a * 57.29578f, 0f);
+        }
+
         cage.SetActive(false);
         return cage;
     }
