@@ -35,6 +35,11 @@ public static class BF_PlayerRig
         var zone = reveal.AddComponent<SphereCollider>();
         zone.isTrigger = true;
         zone.radius = 1.4f;
+
+        // A kinematic body makes the zone a mover: triggers between colliders that never move report nothing.
+        var body = reveal.AddComponent<Rigidbody>();
+        body.isKinematic = true;
+        body.useGravity = false;
         reveal.AddComponent<BF_RevealRadius>();
         root.SetActive(true);
         return player;
