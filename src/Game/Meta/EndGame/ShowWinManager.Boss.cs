@@ -17,14 +17,8 @@ public sealed partial class ShowWinManager
     /// <param name="nextScene">What Continue loads: the fight's scene for its next level, or home.</param>
     public void Func_WinBoss(string mapLabel, int levelNumber, string nextScene)
     {
-        ResetOpening();
+        Open();
         bossNextScene = nextScene;
-        gameObject.SetActive(true);
-        RateGame();
-        curencyController?.SetTxtCurency();
-        Func_SetAlpha(1f);
-        blockUI?.SetActive(false);
-        TutUnlockMinigame?.SetActive(false);
         FirebaseManager.Instance?.Level_Win(mapLabel);
         if (titleWin is not null)
         {
@@ -37,5 +31,17 @@ public sealed partial class ShowWinManager
         diamon = 1;
         RefreshTexts();
         StartPetProgress();
+    }
+
+    // The first steps of every opening: a fresh pass, the popup shown, the win counted, the counters current.
+    private void Open()
+    {
+        ResetOpening();
+        gameObject.SetActive(true);
+        RateGame();
+        curencyController?.SetTxtCurency();
+        Func_SetAlpha(1f);
+        blockUI?.SetActive(false);
+        TutUnlockMinigame?.SetActive(false);
     }
 }

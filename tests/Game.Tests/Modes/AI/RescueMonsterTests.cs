@@ -14,13 +14,10 @@ public sealed class RescueMonsterTests
     [Fact]
     public void A_free_monster_answers_the_call_stands_by_the_cage_and_frees_the_caught_one()
     {
-        using var rig = new RescueRig(Helpful(2).Table);
-        rig.StartSeeking();
-        var caged = rig.Monsters[0];
-        var helper = rig.Monsters[1];
-        rig.Catch(caged);
-        rig.LookAway();
-        Assert.Equal(1, MonsterArcade.Game.Modes.AI.Rescue.BF_AIManager.CurrentAICount);
+        // A third monster would take a call made at the release: there must be none.
+        using var rig = new RescueRig(Helpful(3).Table);
+        var (caged, helper) = CageOne(rig);
+        Assert.Equal(2, MonsterArcade.Game.Modes.AI.Rescue.BF_AIManager.CurrentAICount);
         Assert.Equal(BF_RescueUI.HelpText, caged.rescueUI!.textHelp!.text);
 
         rig.Harness.RunUntil(() => helper.rescueTarget == caged, 60 * 5, "the call for help to be answered");
@@ -31,7 +28,7 @@ public sealed class RescueMonsterTests
         Assert.True(caged.rescueUI!.rescueProgress!.gameObject.activeSelf);
 
         rig.Harness.RunUntil(() => !caged.IsCaught, 60 * 3, "the cage to open");
-        Assert.Equal(2, MonsterArcade.Game.Modes.AI.Rescue.BF_AIManager.CurrentAICount);
+        Assert.Equal(3, MonsterArcade.Game.Modes.AI.Rescue.BF_AIManager.CurrentAICount);
         Assert.False(caged.cage!.activeSelf);
         Assert.True(caged.GetComponent<Engine.Physics.Collider>()!.enabled);
         Assert.IsType<BF_MoveState>(caged.StateMachine.currentState);
@@ -40,7 +37,7 @@ public sealed class RescueMonsterTests
         Assert.False(caged.IsSeen);
         Assert.Null(caged.SeenPosition);
         rig.Harness.Step(3);
-        Assert.Null(helper.rescueTarget);
+        Assert.All(rig.Monsters, m => Assert.Null(m.rescueTarget));
         Assert.False(helper.animator!.GetBool(BF_AI.HelpingParameter));
         Assert.Equal(GameState.Playing, RescueRig.State);
     }
@@ -49,11 +46,7 @@ public sealed class RescueMonsterTests
     public void A_helper_that_walks_away_resets_the_help_and_a_seen_helper_gives_up()
     {
         using var rig = new RescueRig(Helpful(2).Table);
-        rig.StartSeeking();
-        var caged = rig.Monsters[0];
-        var helper = rig.Monsters[1];
-        rig.Catch(caged);
-        rig.LookAway();
+        var (caged, helper) = CageOne(rig);
         rig.Harness.RunUntil(() => caged.HelperAmount == 1, 60 * 12, "the helper at the cage");
         rig.Harness.StepSeconds(0.5);
 
@@ -173,6 +166,15 @@ public sealed class RescueMonsterTests
             Assert.Equal(nameof(MonsterArcade.Game.Modes.AI.AIIdleState), monster.stateName);
             Assert.True(monster.footprintFactory!.FootprintPool!.CountAll > 3);
         }
+    }
+
+    // The seeking under way, the first monster caged and the player looking away; the second is the one to come.
+    private static (BF_AI Caged, BF_AI Helper) CageOne(RescueRig rig)
+    {
+        rig.StartSeeking();
+        rig.Catch(rig.Monsters[0]);
+        rig.LookAway();
+        return (rig.Monsters[0], rig.Monsters[1]);
     }
 
     /// <summary>A table with every monster willing to help.</summary>

@@ -34,7 +34,8 @@ public sealed class RescueSeekerTests
         rig.Harness.Step(2);
 
         Assert.Equal(vertices, cone.Vertices.Count);
-        Assert.Equal((vertices - 2) * 3, cone.viewMesh!.triangles.Length);
+        Assert.Equal(vertices - 2, cone.TriangleCount);
+        Assert.Equal(cone.viewMesh!.vertexCount, cone.viewMesh.normals.Length);
         Assert.All(cone.Vertices, v => Assert.True(float.IsFinite(v.X) && float.IsFinite(v.Z)));
         Assert.Equal(FieldOfView.MeshName, cone.viewMesh.name);
     }

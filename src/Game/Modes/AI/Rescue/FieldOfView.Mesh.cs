@@ -1,5 +1,6 @@
 using System.Numerics;
 using MonsterArcade.Engine.Physics;
+using MonsterArcade.Engine.Rendering;
 
 namespace MonsterArcade.Game.Modes.AI.Rescue;
 
@@ -10,6 +11,11 @@ public sealed partial class FieldOfView
     private readonly List<Vector3> viewPoints = new(256);
     private readonly List<Vector3> vertices = new(256);
     private readonly List<int> triangles = new(768);
+    private Vector3[]? paddedVertices;
+    private int[]? paddedTriangles;
+    private Vector3[]? upNormals;
+    private int meshCapacity;
+    private int uploadedTriangles = -1;
 
     /// <summary>One view cast: whether it hit, where it ended, how far, at which angle (degrees).</summary>
     public readonly record struct ViewCastInfo(bool hit, Vector3 point, float distance, float angle);
@@ -61,9 +67,10 @@ public sealed partial class FieldOfView
         vertices.Clear();
         triangles.Clear();
         vertices.Add(Vector3.Zero);
+        var toLocal = transform.worldToLocalMatrix;
         for (var k = 0; k < viewPoints.Count; k++)
         {
-            vertices.Add(transform.InverseTransformPoint(viewPoints[k]) + (Vector3.UnitZ * maskCutawayDst));
+            vertices.Add(Vector3.Transform(viewPoints[k], toLocal) + (Vector3.UnitZ * maskCutawayDst));
         }
 
         for (var k = 0; k < vertices.Count - 2; k++)
@@ -73,15 +80,50 @@ public sealed partial class FieldOfView
             triangles.Add(k + 2);
         }
 
-        if (viewMesh is null)
+        if (viewMesh is not null)
         {
-            return;
+            Upload(viewMesh, stepCount);
+        }
+    }
+
+    /// <summary>Triangles of the cone as last built (the padding left out).</summary>
+    public int TriangleCount => triangles.Count / 3;
+
+    // The mesh keeps one size for a given fan: the vertices past the cone's own sit on the origin and their
+    // triangles are empty. Refilling buffers of the same size every frame allocates nothing; the cone is flat, so
+    // its normals all point up and its bounds are the whole reach.
+    private void Upload(Mesh mesh, int stepCount)
+    {
+        var capacity = 1 + ((stepCount + 1) * 3);
+        if (capacity != meshCapacity)
+        {
+            meshCapacity = capacity;
+            paddedVertices = new Vector3[capacity];
+            paddedTriangles = new int[(capacity - 2) * 3];
+            upNormals = new Vector3[capacity];
+            Array.Fill(upNormals, Vector3.UnitY);
+            mesh.Clear();
+            mesh.SetVertices(paddedVertices);
+            mesh.SetNormals(upNormals);
+            uploadedTriangles = -1;
         }
 
-        viewMesh.Clear();
-        viewMesh.SetVertices(vertices);
-        viewMesh.SetTriangles(triangles, 0);
-        viewMesh.RecalculateNormals();
+        var count = Math.Min(vertices.Count, capacity);
+        vertices.CopyTo(0, paddedVertices!, 0, count);
+        Array.Clear(paddedVertices!, count, capacity - count);
+        mesh.SetVertices(paddedVertices);
+
+        // The fan's triangles only change with its size.
+        var used = Math.Min(triangles.Count, paddedTriangles!.Length);
+        if (used != uploadedTriangles)
+        {
+            uploadedTriangles = used;
+            triangles.CopyTo(0, paddedTriangles, 0, used);
+            Array.Clear(paddedTriangles, used, paddedTriangles.Length - used);
+            mesh.SetTriangles(paddedTriangles, 0, calculateBounds: false);
+        }
+
+        mesh.bounds = new Engine.Core.Bounds(new Vector3(0f, 0f, viewRadius * 0.5f), new Vector3(viewRadius * 2f, 0.1f, viewRadius + maskCutawayDst));
     }
 
     /// <summary>A ray from the cone's origin at <paramref name="globalAngle"/> degrees, as far as the reach.</summary>

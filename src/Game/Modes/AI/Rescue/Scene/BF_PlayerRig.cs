@@ -55,6 +55,13 @@ public static class BF_PlayerRig
         renderer.sharedMaterial = new Material(ConeColor) { name = "ViewCone", transparent = true, unlit = true, renderQueue = 3000 };
         var view = cone.AddComponent<FieldOfView>();
         view.viewMeshFilter = filter;
+        Tune(view);
+        return view;
+    }
+
+    /// <summary>The seeker's cone: 9 m and 100 degrees, cut by the arena's obstacles, seeing its monsters.</summary>
+    public static void Tune(FieldOfView view)
+    {
         view.viewRadius = 9f;
         view.viewAngle = 100f;
         view.meshResolution = 0.6f;
@@ -62,6 +69,5 @@ public static class BF_PlayerRig
         view.edgeDstThreshold = 0.5f;
         view.targetMask = new LayerMask(BF_Layers.MonsterMask);
         view.obstacleMask = new LayerMask(BF_Layers.ObstacleMask);
-        return view;
     }
 }
