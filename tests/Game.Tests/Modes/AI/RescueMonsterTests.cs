@@ -42,6 +42,20 @@ public sealed class RescueMonsterTests
         Assert.Equal(GameState.Playing, RescueRig.State);
     }
 
+    // Mended: stopping the help delay at the release raises its end, which made the freed monster call for help.
+    [Fact]
+    public void A_monster_freed_before_its_call_calls_nobody()
+    {
+        using var rig = new RescueRig(Helpful(2).Table);
+        var (caged, other) = CageOne(rig);
+        Assert.True(caged.requestHelpTimer.IsRunning);
+
+        caged.OnRelease();
+
+        Assert.Null(other.rescueTarget);
+        Assert.IsNotType<BF_RescueState>(other.StateMachine.currentState);
+    }
+
     [Fact]
     public void A_helper_that_walks_away_resets_the_help_and_a_seen_helper_gives_up()
     {

@@ -75,7 +75,7 @@ internal sealed class RescueRig : IDisposable, ILogSink
             var spots = new List<BF_PointData>();
             for (var m = 0; m < monsters; m++)
             {
-                spots.Add(new BF_PointData { x = m % 2 == 0 ? -6f : 6f, z = 6f - (m / 2 * 3f) });
+                spots.Add(new BF_PointData { x = m % 2 == 0 ? -6f : 6f, z = 6f - (m / 2 * 11f) });
             }
 
             list.Add(new BF_LevelData
