@@ -81,7 +81,8 @@ public static class BF_HudRig
     {
         var pill = UiFactory.CreateImage("Clock", play, Vector2.Zero, new Vector2(260f, 96f), Panel, ProceduralShapes.Pill());
         pill.raycastTarget = false;
-        MiniGameHudRig.Anchor(pill.transform, new Vector2(1f, 1f), new Vector2(-170f, -80f));
+        // Below the banner ad, which takes the top right corner.
+        MiniGameHudRig.Anchor(pill.transform, new Vector2(1f, 1f), new Vector2(-170f, -165f));
         UiFactory.CreateText("Label", pill.transform, new Vector2(-62f, 0f), new Vector2(120f, 60f), "TIME", 30, Palette.Yellow).raycastTarget = false;
         var text = UiFactory.CreateText("Seconds", pill.transform, new Vector2(52f, 0f), new Vector2(120f, 80f), "60", 56, Color.white);
         text.raycastTarget = false;
