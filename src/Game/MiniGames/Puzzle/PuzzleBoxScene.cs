@@ -74,7 +74,7 @@ public sealed class PuzzleBoxScene : ISceneBuilder
         var player = BoxyPlayerRig.Build(PlayerSpawn, 0f, audio);
 
         // Start looking a little down, so the crosshair rests on the faces' buttons, not above them.
-        player.Func_EnableUpdate(Quaternion.Euler(BoxyPlayerRig.StartPitch, 0f, 0f));
+        player.Func_EnableUpdate(Quaternion.Euler(BoxyPlayerRig.StartPitch, player.rotationX, 0f));
         player.m_StopUpdate = true;
 
         var ui = new GameObject("BoxyUI").AddComponent<S_UIBoxyManager>();
