@@ -79,7 +79,7 @@ public sealed class PuzzleBoxScene : ISceneBuilder
 
         var ui = new GameObject("BoxyUI").AddComponent<S_UIBoxyManager>();
         ui.m_AudioManager = audio;
-        BoxyHudBuilder.Build(ui);
+        BoxyHudBuilder.Build(ui, player);
 
         var startUp = new GameObject("ManagerBoxyScene").AddComponent<S_ManagerBoxyScene>();
         startUp.m_CurrentBoxyManager = manager;

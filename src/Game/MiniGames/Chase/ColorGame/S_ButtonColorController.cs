@@ -3,6 +3,7 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Physics;
 using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.Tweening;
+using MonsterArcade.Game.MiniGames.Framework;
 
 namespace MonsterArcade.Game.MiniGames.Chase.ColorGame;
 
@@ -11,8 +12,10 @@ namespace MonsterArcade.Game.MiniGames.Chase.ColorGame;
 /// pressable by an extendable hand. A press reports the button's colour and shakes the cap; during the shake the
 /// button takes no press.
 /// </summary>
-public sealed class S_ButtonColorController : MonoBehaviour
+public sealed class S_ButtonColorController : MonoBehaviour, IHandPressTarget
 {
+    public bool CanPress => m_CanClick;
+
     public const float RiseDistance = 5f;
     public const float RiseSeconds = 0.3f;
     public const float ShakeSeconds = 0.2f;

@@ -2,12 +2,15 @@ using System.Numerics;
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Physics;
 using MonsterArcade.Engine.Tweening;
+using MonsterArcade.Game.MiniGames.Framework;
 
 namespace MonsterArcade.Game.MiniGames.Puzzle.Faces.Claw;
 
 /// <summary>The machine's floor button: a hand ("Player") touching it while it is live sends the claw down.</summary>
-public sealed class S_ButtonHandClawController : MonoBehaviour
+public sealed class S_ButtonHandClawController : MonoBehaviour, IHandPressTarget
 {
+    public bool CanPress => m_CanClick;
+
     public const string PlayerTag = "Player";
 
     public S_ClawsCarnageManager? m_ClawsCarnageManager;

@@ -3,6 +3,7 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Physics;
 using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.Tweening;
+using MonsterArcade.Game.MiniGames.Framework;
 
 namespace MonsterArcade.Game.MiniGames.Puzzle.Faces.Jigsaw;
 
@@ -11,8 +12,10 @@ namespace MonsterArcade.Game.MiniGames.Puzzle.Faces.Jigsaw;
 /// turns it a quarter turn at a steady speed and settles it back. The openings turn at once (the board sets
 /// <see cref="RotationValue"/>), the pictures catch up. Water reaches it through <see cref="FillColor"/>.
 /// </summary>
-public sealed partial class S_CellController : MonoBehaviour
+public sealed partial class S_CellController : MonoBehaviour, IHandPressTarget
 {
+    public bool CanPress => pipeCellType == PipeCellType.Middle;
+
     public const string PlayerTag = "Player";
 
     /// <summary>Column and row on the board; row 0 is the top row.</summary>

@@ -7,8 +7,10 @@ using MonsterArcade.Game.MiniGames.Puzzle.Arrow;
 namespace MonsterArcade.Game.MiniGames.Puzzle.Faces.Lamps;
 
 /// <summary>One lamp button of the coloured-lamps face: lit while it is the one to hit; a hand that touches it hits it.</summary>
-public sealed class S_CircleOfDestinyTrigger : MonoBehaviour
+public sealed class S_CircleOfDestinyTrigger : MonoBehaviour, IHandPressTarget
 {
+    public bool CanPress => m_CanClick;
+
     public S_CircleOfDestinyManager? m_Controller;
     public CircleColor m_CircleColor;
 

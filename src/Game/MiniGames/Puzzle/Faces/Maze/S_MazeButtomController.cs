@@ -7,8 +7,10 @@ using MonsterArcade.Game.MiniGames.Framework;
 namespace MonsterArcade.Game.MiniGames.Puzzle.Faces.Maze;
 
 /// <summary>One of the maze's two buttons: a hand ("Player") touching it turns the maze a quarter turn its way.</summary>
-public sealed class S_MazeButtomController : MonoBehaviour
+public sealed class S_MazeButtomController : MonoBehaviour, IHandPressTarget
 {
+    public bool CanPress => m_CanClick && m_MysticMazeManager is { m_CanClick: true };
+
     public const string PlayerTag = "Player";
 
     public S_MysticMazeManager? m_MysticMazeManager;

@@ -7,8 +7,10 @@ using MonsterArcade.Game.MiniGames.Puzzle.Arrow;
 namespace MonsterArcade.Game.MiniGames.Puzzle.Faces.Piano;
 
 /// <summary>One key of the floor piano: plays its note when it lights; a hand that touches it hits it.</summary>
-public sealed class S_PianoCursedTrigger : MonoBehaviour
+public sealed class S_PianoCursedTrigger : MonoBehaviour, IHandPressTarget
 {
+    public bool CanPress => m_CanClick;
+
     public S_PianoCursedManager? m_PianoCurseManager;
     public PianoColor m_PianoCursedColor;
 
