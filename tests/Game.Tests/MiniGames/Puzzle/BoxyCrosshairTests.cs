@@ -20,6 +20,10 @@ public class BoxyCrosshairTests
         var ring = tint.GetComponent<Image>()!;
         rig.Harness.RunUntil(() => tint.gameObject.activeInHierarchy, 60 * 2, "the HUD with the crosshair");
 
+        // The view starts a little down, on the face's button: green before the player has moved the mouse.
+        rig.Harness.Step();
+        Assert.True(tint.OnTarget);
+
         rig.AimAtButton();
         rig.Harness.Step();
         Assert.True(tint.OnTarget);
