@@ -33,7 +33,7 @@ public static class VessaBirdRideModules
         Carrier(ferry);
         Rider(ferry.transform, new Vector3(2.6f, 1.6f, 2.6f), 0.4f);
         var mover = ferry.AddComponent<S_MoveObjectController>();
-        mover.m_Speed = 2.2f;
+        mover.m_Speed = 3f;
         mover.m_IsLoopMove = true;
         mover.m_MoveOnStart = true;
         mover.m_StartPos = Point(root, "FerryNear", new Vector3(0f, -0.2f, 4.6f));
