@@ -14,8 +14,6 @@ namespace MonsterArcade.Game.MiniGames.Chase.ColorGame;
 /// </summary>
 public sealed class S_ButtonColorController : MonoBehaviour, IHandPressTarget
 {
-    public bool CanPress => m_CanClick;
-
     public const float RiseDistance = 5f;
     public const float RiseSeconds = 0.3f;
     public const float ShakeSeconds = 0.2f;
@@ -44,6 +42,9 @@ public sealed class S_ButtonColorController : MonoBehaviour, IHandPressTarget
 
     /// <summary>Colours this button was pressed with, for what the room did.</summary>
     public int PressCount { get; private set; }
+
+    /// <summary>A hand touching it now would press it.</summary>
+    public bool CanPress => m_CanClick;
 
     protected override void OnDisable()
     {

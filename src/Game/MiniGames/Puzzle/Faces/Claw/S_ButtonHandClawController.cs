@@ -9,14 +9,15 @@ namespace MonsterArcade.Game.MiniGames.Puzzle.Faces.Claw;
 /// <summary>The machine's floor button: a hand ("Player") touching it while it is live sends the claw down.</summary>
 public sealed class S_ButtonHandClawController : MonoBehaviour, IHandPressTarget
 {
-    public bool CanPress => m_CanClick;
-
     public const string PlayerTag = "Player";
 
     public S_ClawsCarnageManager? m_ClawsCarnageManager;
     public bool m_CanClick;
 
     private Tween? shake;
+
+    /// <summary>A hand touching it now would press it.</summary>
+    public bool CanPress => m_CanClick;
 
     public void Func_Press()
     {

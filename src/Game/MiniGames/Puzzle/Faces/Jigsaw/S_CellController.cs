@@ -14,8 +14,6 @@ namespace MonsterArcade.Game.MiniGames.Puzzle.Faces.Jigsaw;
 /// </summary>
 public sealed partial class S_CellController : MonoBehaviour, IHandPressTarget
 {
-    public bool CanPress => pipeCellType == PipeCellType.Middle;
-
     public const string PlayerTag = "Player";
 
     /// <summary>Column and row on the board; row 0 is the top row.</summary>
@@ -89,6 +87,9 @@ public sealed partial class S_CellController : MonoBehaviour, IHandPressTarget
 
     /// <summary>The cell's pipe: the first of its pipes.</summary>
     public Pipe Pipe => pipes[0];
+
+    /// <summary>A hand touching it now would press it.</summary>
+    public bool CanPress => pipeCellType == PipeCellType.Middle;
 
     public void Func_SetUp()
     {

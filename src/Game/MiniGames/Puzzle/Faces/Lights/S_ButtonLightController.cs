@@ -9,8 +9,6 @@ namespace MonsterArcade.Game.MiniGames.Puzzle.Faces.Lights;
 /// <summary>One button of a flashing-lights panel: shows white, green, red or dark; a hand that touches it presses it.</summary>
 public sealed class S_ButtonLightController : MonoBehaviour, IHandPressTarget
 {
-    public bool CanPress => m_CanClick;
-
     public static readonly Color White = new(1f, 1f, 1f, 1f);
     public static readonly Color Green = new(0f, 1f, 0f, 1f);
     public static readonly Color Red = new(1f, 0f, 0f, 1f);
@@ -40,6 +38,9 @@ public sealed class S_ButtonLightController : MonoBehaviour, IHandPressTarget
 
     /// <summary>The button's colour now.</summary>
     public Color Shown => m_BtnRendered?.sharedMaterial?.color ?? Dark;
+
+    /// <summary>A hand touching it now would press it.</summary>
+    public bool CanPress => m_CanClick;
 
     public void Func_LightUp() => Look(White, true);
 
