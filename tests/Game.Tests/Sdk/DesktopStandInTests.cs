@@ -182,17 +182,26 @@ public sealed class DesktopStandInTests : IDisposable
         Assert.Equal("2.0", set.RemoteConfig.AllValues["vesionGame"].StringValue);
     }
 
-    [Fact]
-    public void AnUnreadableRemoteFileFailsTheFetch()
+    [Theory]
+    [InlineData("[1, 2")]
+    [InlineData("")]
+    [InlineData("{}")]
+    [InlineData("{ \"bundleGame\": 12 ")]
+    public void AnUnreadableOrEmptyRemoteFileAnswersTheSeedKeysWithNoValue(string text)
     {
         var (set, _, _) = Create();
-        File.WriteAllText(data.File(DesktopRemoteConfig.FileName), "[1, 2");
+        File.WriteAllText(data.File(DesktopRemoteConfig.FileName), text);
         FetchOutcome? outcome = null;
 
         set.RemoteConfig.Fetch(0, o => outcome = o);
-        set.Dispatcher.Advance(1);
+        set.Dispatcher.Advance(DesktopRemoteConfig.FetchSeconds + 0.01);
+        set.RemoteConfig.Activate(_ => { });
+        set.Dispatcher.Advance(0);
 
-        Assert.Equal(FetchOutcome.Faulted, outcome);
+        Assert.Equal(FetchOutcome.Succeeded, outcome);
+        Assert.Equal(["bundleGame", "idAOA_Android"], set.RemoteConfig.AllValues.Keys.Order());
+        Assert.All(set.RemoteConfig.AllValues.Values, v => Assert.Equal("", v.StringValue));
+        Assert.Equal(text, File.ReadAllText(data.File(DesktopRemoteConfig.FileName)));
     }
 
     [Fact]
