@@ -41,6 +41,7 @@ public sealed class DesktopStandInTests : IDisposable
     [InlineData("""{ "loadFailure": "NoFill", "fillRate": 0.25 }""", 0.25, 0.5, "NoFill")]
     [InlineData("not json at all", 1.0, 0.5, "")]
     [InlineData("""{ "fillRate": "high" }""", 1.0, 0.5, "")]
+    [InlineData("""{ "loadDelaySeconds": 1e300 }""", 1.0, DesktopAdsConfig.MaxLoadDelaySeconds, "")]
     public void BadFieldsKeepTheirDefaults(string text, double fillRate, double loadDelay, string loadFailure)
     {
         File.WriteAllText(data.File(DesktopAdsConfig.FileName), text);
@@ -48,6 +49,41 @@ public sealed class DesktopStandInTests : IDisposable
         var config = DesktopAdsConfig.Load(data.Path);
 
         Assert.Equal((fillRate, loadDelay, loadFailure), (config.fillRate, config.loadDelaySeconds, config.loadFailure));
+    }
+
+    [Fact]
+    public void AbsurdCountdownsAreClampedWithALogLine()
+    {
+        File.WriteAllText(data.File(DesktopAdsConfig.FileName), """{ "rewardedSeconds": 1e300, "interstitialSeconds": 7, "appOpenSeconds": 500 }""");
+        using var log = new LogCapture();
+
+        var config = DesktopAdsConfig.Load(data.Path);
+
+        Assert.Equal((DesktopAdsConfig.MaxCountdownSeconds, 7.0, DesktopAdsConfig.MaxCountdownSeconds), (config.rewardedSeconds, config.interstitialSeconds, config.appOpenSeconds));
+        Assert.True(log.Contains("rewardedSeconds") && log.Contains("appOpenSeconds"));
+    }
+
+    [Theory]
+    [InlineData("{\"status\":")]
+    [InlineData("[\"Obtained\"]")]
+    [InlineData("{\"status\":\"Maybe\"}")]
+    public void ABadConsentFileIsKeptAsideBeforeAskingAgain(string text)
+    {
+        File.WriteAllText(data.File(DesktopConsent.FileName), text);
+        var (set, _, _) = Create();
+        var consent = set.Consent;
+        consent.RequestConsentInfoUpdate(new ConsentRequestParameters(false), _ => { });
+        set.Dispatcher.Advance(0);
+        Assert.Equal(ConsentStatus.Required, consent.ConsentStatus);
+        consent.LoadForm((form, _) => form!.Show(_ => { }));
+        for (var i = 0; i < 3; i++)
+        {
+            set.Dispatcher.Advance(0);
+        }
+
+        Assert.Equal(ConsentStatus.Obtained, consent.ConsentStatus);
+        Assert.Equal(text, File.ReadAllText(data.File("consent.unreadable.json")));
+        Assert.Contains("Obtained", File.ReadAllText(data.File(DesktopConsent.FileName)), StringComparison.Ordinal);
     }
 
     [Fact]
