@@ -80,6 +80,7 @@ public sealed partial class GameManager
         try
         {
             data.LoadData();
+            Meta.Spin.OwedSpinPrize.PayIfOwed(data);
         }
         catch (Exception e)
         {
