@@ -53,7 +53,9 @@ public sealed partial class UIHomeManager
         var save = data.gameSave;
         if (path == StartPath.Difficulty)
         {
+            // A difficulty card starts the progress it shows, never a level picked in the grid before.
             root.typeLevelLoad = difficulty;
+            root.levelChoose = -1;
         }
         else if (path == StartPath.Level)
         {

@@ -94,8 +94,8 @@ public sealed class LevelGridTests
 
     [Theory]
     [InlineData(false, false)]
-    [InlineData(true, true)]
-    public void Escape_leaves_the_mode_chooser_unless_the_first_play_tutorial_holds_it(bool firstPlay, bool stays)
+    [InlineData(true, false)]
+    public void Escape_leaves_the_mode_chooser_even_while_the_first_play_hint_is_due(bool firstPlay, bool stays)
     {
         using var rig = new HomeRig((save, _) => save.isFirstTutPlayGame = firstPlay);
         rig.Tap(HomeScene.Cards + "/Card0");
