@@ -43,6 +43,46 @@ public sealed class PopupLayoutTests
         }
     }
 
+    public static TheoryData<string, int, int> TemplatesAndWindows()
+    {
+        var data = new TheoryData<string, int, int>();
+        foreach (var template in new[] { "win", "lose" })
+        {
+            foreach (var (w, h) in new[] { (1280, 720), (1024, 768), (1920, 1080), (2560, 1080), (800, 1000), (1280, 1024) })
+            {
+                data.Add(template, w, h);
+            }
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(TemplatesAndWindows))]
+    public void The_currency_counters_of_the_end_popups_stay_clear_of_the_banner_at_any_window_size(string template, int width, int height)
+    {
+        using var harness = new GameHarness();
+        harness.Runtime.ScreenWidth = width;
+        harness.Runtime.ScreenHeight = height;
+        var overlay = UiFactory.CreateCanvas("Overlay").rectTransform;
+        var banner = Game.Services.Views.BannerArea.Strip(overlay);
+        banner.SetActive(true);
+        var popup = EngineObject.Instantiate(Pick(template), UiFactory.CreateCanvas().rectTransform);
+        popup.SetActive(true);
+        harness.StepSeconds(0.5);
+
+        var strip = banner.GetComponent<Graphic>()!.screenRect;
+        var screen = new Rect(0f, 0f, width, height);
+        Assert.True(strip.xMax <= width + 0.5f && strip.yMax <= height + 0.5f);
+        var counters = popup.transform.Find("Currency")!;
+        foreach (var graphic in counters.GetComponentsInChildren<Graphic>())
+        {
+            var box = graphic.screenRect;
+            Assert.False(Meet(box, strip), $"{graphic.transform.GetPath()} {box} meets the banner {strip} at {width}x{height}");
+            Assert.True(box.xMin >= screen.xMin - 0.5f && box.xMax <= screen.xMax + 0.5f && box.yMin >= screen.yMin - 0.5f && box.yMax <= screen.yMax + 0.5f, graphic.transform.GetPath() + " leaves the screen: " + box);
+        }
+    }
+
     [Fact]
     public void The_game_root_holds_the_templates_and_every_game_gets_its_own_hidden_copies()
     {
@@ -60,6 +100,8 @@ public sealed class PopupLayoutTests
             Assert.Equal("Canvas/PopUps/" + popup.name, popup.transform.GetPath());
         });
     }
+
+    private static bool Meet(Rect a, Rect b) => a.xMin < b.xMax && b.xMin < a.xMax && a.yMin < b.yMax && b.yMin < a.yMax;
 
     private static Prefab Pick(string template) => template switch
     {

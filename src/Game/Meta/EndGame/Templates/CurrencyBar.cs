@@ -7,12 +7,13 @@ using static MonsterArcade.Game.Meta.EndGame.Templates.PopupWidgets;
 
 namespace MonsterArcade.Game.Meta.EndGame.Templates;
 
-/// <summary>The gold and diamond counters in the top-right corner of a popup.</summary>
+/// <summary>The gold and diamond counters in the top-right corner of a popup, just under the banner ad.</summary>
 public static class CurrencyBar
 {
     public static CurencyController Build(RectTransform parent)
     {
-        var bar = Child(parent, "Currency", new Vector2(640f, 485f), new Vector2(600f, 90f));
+        var bar = Child(parent, "Currency", Vector2.Zero, new Vector2(600f, 90f));
+        Services.Views.BannerArea.PinUnder(bar, 20f);
         var counters = bar.gameObject.AddComponent<CurencyController>();
         counters.txtCurrentCoin = Counter(bar, "Gold", ProceduralShapes.Coin, PopupPalette.Gold, -150f);
         counters.txtCurrentDiamond = Counter(bar, "Diamond", ProceduralShapes.Gem, PopupPalette.GemTint, 150f);
