@@ -40,10 +40,18 @@ public sealed partial class HomeScene
         select.scrollRect = scroll;
         select._rectlistLevel = scroll.content;
         select.prefabBtn = LevelButton;
-        select.pageLeft = Tap(Button(panel, "BtnPageLeft", "<", new Vector2(-586f, -60f), new Vector2(64f, 140f), PopupPalette.Go), () => select.Page(-1)).gameObject;
-        select.pageRight = Tap(Button(panel, "BtnPageRight", ">", new Vector2(586f, -60f), new Vector2(64f, 140f), PopupPalette.Go), () => select.Page(1)).gameObject;
+        select.pageLeft = PageArrow(panel, "BtnPageLeft", -586f, ArrowDirection.Left, () => select.Page(-1));
+        select.pageRight = PageArrow(panel, "BtnPageRight", 586f, ArrowDirection.Right, () => select.Page(1));
         panel.gameObject.SetActive(false);
         return select;
+    }
+
+    private static GameObject PageArrow(RectTransform panel, string name, float x, ArrowDirection direction, Action onClick)
+    {
+        var button = Tap(Button(panel, name, "", new Vector2(x, -60f), new Vector2(64f, 140f), PopupPalette.Go), onClick);
+        Icon(button.transform, "Arrow", ProceduralShapes.Arrow(direction), Vector2.Zero, 44f, Color.white);
+        button.gameObject.SetActive(false);
+        return button.gameObject;
     }
 
     private static BtnChooseLevel LevelButton(RectTransform content)

@@ -71,6 +71,8 @@ public static partial class SkinShopPopup
                 shop._HomeManager.ShowDefaultHome(true);
             }
         });
+        // The home's counters are hidden with the home panel: the shop shows its own while the player buys.
+        EndGame.Templates.CurrencyBar.BuildTopLeft(root);
         BuildTabs(shop, panel);
         var data = GameManager.ins;
         int[] counts = [data?.arrayDataSkin_Clothers.Count ?? 0, data?.arrayDataSkin_Head.Count ?? 0, data?.arrayDataSkin_Pets.Count ?? 0];

@@ -33,6 +33,9 @@ public sealed class HomeOfferAndBadgeTests
         Assert.Equal((gold, diamonds), (rig.Save.gold, rig.Save.diamond));
         Assert.Equal(gold.ToString(System.Globalization.CultureInfo.InvariantCulture), rig.Home._coin!.text);
         Assert.Equal(diamonds.ToString(System.Globalization.CultureInfo.InvariantCulture), rig.Home._Diamond!.text);
+
+        // The card prices follow the new balance, held at the price once it is reached.
+        Assert.Equal(Math.Min(gold, 100) + "/100", rig.Catalogue.Card(2)!.progess!.text);
     }
 
     [Fact]
