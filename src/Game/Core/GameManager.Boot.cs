@@ -65,6 +65,14 @@ public sealed partial class GameManager
         }
 
         SceneManager.LoadScene(scene);
+        StartCoroutine(ShowBannerOnceReady());
+    }
+
+    // The home shows the banner as it opens; a scene launched alone shows it as soon as the ads can.
+    private static IEnumerator ShowBannerOnceReady()
+    {
+        yield return new WaitUntil(static () => MaxInstances.ins is not { IsBannerCreated: false });
+        MaxInstances.ins?.ShowBaner();
     }
 
     // An unexpected failure of the load must not stop the boot: the game goes on with the record in memory.

@@ -62,6 +62,7 @@ public sealed class StandaloneLaunchTests
             Assert.Equal((scene, catalogued), (DataManagerNew.Instance.gameSave.CurrentNameMiniGame, DataManagerNew.Instance.gameSave.currentMiniGame));
 
         harness.RunUntil(() => fakes.Ads.SdkKey is not null, 60 * 3, "the ad SDK to start");
+        harness.RunUntil(() => fakes.Ads.FakeBanner.Visible, 60, "the banner to show, as at home");
         fakes.Ads.FakeRewarded.CompleteLoad();
         harness.Step();
         var ui = EngineObject.FindObjectOfType<S_UIMiniGameManager>(true);

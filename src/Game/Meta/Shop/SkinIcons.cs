@@ -3,6 +3,7 @@ using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.UI;
 using MonsterArcade.Engine.UI.Shapes;
 using MonsterArcade.Game.Core;
+using MonsterArcade.Game.Core.Config;
 using MonsterArcade.Game.Meta.EndGame;
 using MonsterArcade.Game.Meta.Dressing;
 
@@ -20,12 +21,12 @@ public static class SkinIcons
         return category switch
         {
             0 => (Sprite.Create(Shirt), SkinModels.ParseColour(root?.GetSkinClothers(index)) ?? SkinModels.PlainClothes),
-            1 => (Sprite.Create(HairIcons.For(HairKey(root, index))), Palette.Accent(index + 1)),
+            1 => (Sprite.Create(HairIcons.For(Hair(root, index)?.keyID)), Home.CharacterParts.HairTone(Hair(root, index)?.SkinModel ?? "")),
             // Pets wear the same paw icon as on the win screen's pet bar.
             _ => (Sprite.Create(PetIcons.For(root?.Func_GetImageIcon(2, index) ?? "")), Color.white),
         };
     }
 
-    private static string? HairKey(GameManager? root, int index) =>
-        root is not null && index >= 0 && index < root.arrayDataSkin_Head.Count ? root.arrayDataSkin_Head[index].keyID : null;
+    private static DataSkin? Hair(GameManager? root, int index) =>
+        root is not null && index >= 0 && index < root.arrayDataSkin_Head.Count ? root.arrayDataSkin_Head[index] : null;
 }
