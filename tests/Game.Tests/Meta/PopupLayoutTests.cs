@@ -48,7 +48,7 @@ public sealed class PopupLayoutTests
         var data = new TheoryData<string, int, int>();
         foreach (var template in new[] { "win", "lose" })
         {
-            foreach (var (w, h) in new[] { (1280, 720), (1024, 768), (1920, 1080), (2560, 1080), (800, 1000), (1280, 1024) })
+            foreach (var (w, h) in ScreenBoxes.Windows)
             {
                 data.Add(template, w, h);
             }
@@ -72,14 +72,13 @@ public sealed class PopupLayoutTests
         harness.StepSeconds(0.5);
 
         var strip = banner.GetComponent<Graphic>()!.screenRect;
-        var screen = new Rect(0f, 0f, width, height);
-        Assert.True(strip.xMax <= width + 0.5f && strip.yMax <= height + 0.5f);
+        Assert.True(ScreenBoxes.OnScreen(strip, width, height));
         var counters = popup.transform.Find("Currency")!;
         foreach (var graphic in counters.GetComponentsInChildren<Graphic>())
         {
             var box = graphic.screenRect;
-            Assert.False(Meet(box, strip), $"{graphic.transform.GetPath()} {box} meets the banner {strip} at {width}x{height}");
-            Assert.True(box.xMin >= screen.xMin - 0.5f && box.xMax <= screen.xMax + 0.5f && box.yMin >= screen.yMin - 0.5f && box.yMax <= screen.yMax + 0.5f, graphic.transform.GetPath() + " leaves the screen: " + box);
+            Assert.False(ScreenBoxes.Meet(box, strip), $"{graphic.transform.GetPath()} {box} meets the banner {strip} at {width}x{height}");
+            Assert.True(ScreenBoxes.OnScreen(box, width, height), graphic.transform.GetPath() + " leaves the screen: " + box);
         }
     }
 
@@ -100,8 +99,6 @@ public sealed class PopupLayoutTests
             Assert.Equal("Canvas/PopUps/" + popup.name, popup.transform.GetPath());
         });
     }
-
-    private static bool Meet(Rect a, Rect b) => a.xMin < b.xMax && b.xMin < a.xMax && a.yMin < b.yMax && b.yMin < a.yMax;
 
     private static Prefab Pick(string template) => template switch
     {

@@ -71,17 +71,8 @@ public sealed class DesktopStandInTests : IDisposable
     {
         File.WriteAllText(data.File(DesktopConsent.FileName), text);
         var (set, _, _) = Create();
-        var consent = set.Consent;
-        consent.RequestConsentInfoUpdate(new ConsentRequestParameters(false), _ => { });
-        set.Dispatcher.Advance(0);
-        Assert.Equal(ConsentStatus.Required, consent.ConsentStatus);
-        consent.LoadForm((form, _) => form!.Show(_ => { }));
-        for (var i = 0; i < 3; i++)
-        {
-            set.Dispatcher.Advance(0);
-        }
-
-        Assert.Equal(ConsentStatus.Obtained, consent.ConsentStatus);
+        AskUnattended(set);
+        Assert.Equal(ConsentStatus.Obtained, set.Consent.ConsentStatus);
         Assert.Equal(text, File.ReadAllText(data.File("consent.unreadable.json")));
         Assert.Contains("Obtained", File.ReadAllText(data.File(DesktopConsent.FileName)), StringComparison.Ordinal);
     }
@@ -244,17 +235,8 @@ public sealed class DesktopStandInTests : IDisposable
     public void UnattendedConsentIsAgreedToAndRemembered()
     {
         var (set, _, _) = Create();
-        var consent = set.Consent;
-        consent.RequestConsentInfoUpdate(new ConsentRequestParameters(false), _ => { });
-        set.Dispatcher.Advance(0);
-        Assert.Equal(ConsentStatus.Required, consent.ConsentStatus);
-        consent.LoadForm((form, _) => form!.Show(_ => { }));
-        for (var i = 0; i < 3; i++)
-        {
-            set.Dispatcher.Advance(0);
-        }
-
-        Assert.Equal(ConsentStatus.Obtained, consent.ConsentStatus);
+        AskUnattended(set);
+        Assert.Equal(ConsentStatus.Obtained, set.Consent.ConsentStatus);
         var (again, _, _) = Create();
         again.Consent.RequestConsentInfoUpdate(new ConsentRequestParameters(false), _ => { });
         again.Dispatcher.Advance(0);
@@ -267,6 +249,20 @@ public sealed class DesktopStandInTests : IDisposable
     [InlineData("1", true)]
     public void ConfigValuesConvertTheUsualSpellings(string text, bool value) =>
         Assert.Equal(value, new ConfigValue(text).BooleanValue);
+
+    // The consent is required until answered; with no presenter the dialog is agreed to at once.
+    private static void AskUnattended(MonsterArcade.Sdk.SdkSet set)
+    {
+        var consent = set.Consent;
+        consent.RequestConsentInfoUpdate(new ConsentRequestParameters(false), _ => { });
+        set.Dispatcher.Advance(0);
+        Assert.Equal(ConsentStatus.Required, consent.ConsentStatus);
+        consent.LoadForm((form, _) => form!.Show(_ => { }));
+        for (var i = 0; i < 3; i++)
+        {
+            set.Dispatcher.Advance(0);
+        }
+    }
 
     private static void Fetch(MonsterArcade.Sdk.SdkSet set)
     {

@@ -64,7 +64,7 @@ public sealed class HomeLayoutTests
         var data = new TheoryData<string, int, int>();
         foreach (var button in new[] { "BtnShop", "BtnSpin", "BtnBoss" })
         {
-            foreach (var (w, h) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
+            foreach (var (w, h) in ScreenBoxes.Windows)
             {
                 data.Add(button, w, h);
             }
@@ -97,9 +97,7 @@ public sealed class HomeLayoutTests
                 continue;
             }
 
-            Assert.False(
-                box.xMin < strip.xMax && strip.xMin < box.xMax && box.yMin < strip.yMax && strip.yMin < box.yMax,
-                $"{path} {box} meets the banner {strip} at {width}x{height}");
+            Assert.False(ScreenBoxes.Meet(box, strip), $"{path} {box} meets the banner {strip} at {width}x{height}");
         }
     }
 
