@@ -132,6 +132,34 @@ public sealed class RescueSeekerTests
         Assert.Single(rig.Lines, l => l == "Caught " + rig.Monsters[0].name);
     }
 
+    [Fact]
+    public void A_drag_on_free_screen_or_the_arrow_keys_steer_the_seeker_and_letting_go_stops_it()
+    {
+        using var rig = new RescueRig();
+        rig.StartSeeking();
+        var input = rig.Harness.Input;
+        var start = rig.Player.transform.position;
+        input.SetMousePosition(new Vector2(400f, 300f));
+        input.SetMouseButton(0, true);
+        rig.Harness.Step(2);
+        input.SetMousePosition(new Vector2(600f, 300f));
+        rig.Harness.StepSeconds(0.5);
+        Assert.Equal(1f, rig.Player.Direction.X, 3);
+        Assert.True(rig.Player.transform.position.X > start.X + 1.5f);
+        Assert.True(rig.Harness.Find("RescueUI/StaticCanvas/JoystickMove/Ring").activeSelf);
+
+        input.SetMouseButton(0, false);
+        rig.Harness.Step(2);
+        Assert.Equal(Vector2.Zero, rig.Player.Direction);
+        Assert.False(rig.Harness.Find("RescueUI/StaticCanvas/JoystickMove/Ring").activeSelf);
+
+        var before = rig.Player.transform.position;
+        rig.Harness.HoldKey(Engine.Input.KeyCode.UpArrow);
+        rig.Harness.StepSeconds(0.5);
+        rig.Harness.ReleaseKey(Engine.Input.KeyCode.UpArrow);
+        Assert.True(rig.Player.transform.position.Z > before.Z + 1.5f);
+    }
+
     [Theory]
     [InlineData(0.95f, false)]
     [InlineData(0.9f, true)]

@@ -18,7 +18,7 @@ namespace MonsterArcade.Game.Modes.AI.Rescue.Scene;
 public static class BF_HudRig
 {
     public const string Mission = "Catch every monster before the time runs out!";
-    public const string Controls = "WASD or arrows: run     Walk up to a monster in your light to catch it     Esc: pause";
+    public const string Controls = "WASD, arrows or drag: run     Walk up to a monster in your light to catch it     Esc: pause";
     public const string StartTitle = "Hide and catch!";
     public const string StartBody = "The monsters hide while the lights are out. Then find them: they only show in your light, but their footprints give them away. Caught monsters call for help, so be quick!";
 
@@ -39,10 +39,7 @@ public static class BF_HudRig
             hint.text = Controls;
         }
 
-        var stick = new GameObject("JoystickMove");
-        stick.AddComponent<RectTransform>();
-        stick.transform.SetParent(hud, false);
-        player.joystick = stick.AddComponent<VariableJoystick>();
+        player.joystick = Stick(hud);
 
         manager.overlay = Overlay(gui.transform);
         var play = UiFactory.CreateStretched("GameplayUI", hud);
@@ -65,6 +62,25 @@ public static class BF_HudRig
             hiding.SetActive(false);
             manager.overlay?.DOFade(0f, 0.5f);
         });
+    }
+
+    // A clear pad under every other widget: a press and drag on free screen steers the seeker.
+    private static VariableJoystick Stick(Transform hud)
+    {
+        var pad = UiFactory.CreateImage("JoystickMove", hud, Vector2.Zero, Vector2.Zero, new Color(0f, 0f, 0f, 0f));
+        pad.rectTransform.Stretch();
+        pad.transform.SetAsFirstSibling();
+        var joystick = pad.gameObject.AddComponent<VariableJoystick>();
+        var stick = pad.gameObject.AddComponent<BF_TouchStick>();
+        stick.joystick = joystick;
+        var ring = UiFactory.CreateImage("Ring", pad.transform, Vector2.Zero, new Vector2(220f, 220f), new Color(1f, 1f, 1f, 0.35f), ProceduralShapes.Ring(0.12f));
+        ring.raycastTarget = false;
+        var knob = UiFactory.CreateImage("Knob", ring.transform, Vector2.Zero, new Vector2(96f, 96f), new Color(1f, 1f, 1f, 0.6f), ProceduralShapes.Circle);
+        knob.raycastTarget = false;
+        stick.ring = ring.rectTransform;
+        stick.knob = knob.rectTransform;
+        ring.gameObject.SetActive(false);
+        return joystick;
     }
 
     private static Image Overlay(Transform ui)
