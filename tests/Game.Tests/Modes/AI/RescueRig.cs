@@ -37,12 +37,8 @@ internal sealed class RescueRig : IDisposable, ILogSink
         GameServices.Current.Use(Fakes.ToSet());
         GameServices.Current.Config = new ServicesConfig();
         InternetProbe.Current.Send = _ => Task.FromResult(true);
-        Harness.Runtime.Scenes.sceneLoaded += (scene, _) => Loads.Add(scene.name);
-        Harness.LoadFirst(GameScenes.Loading);
-        Harness.RunUntil(() => Loads.Contains(GameScenes.Home), 60 * 20, "the home scene to load");
+        FakeAdsBoot.ToHome(Harness, Fakes, Loads);
         Harness.Step(2);
-        Fakes.Ads.FakeRewarded.CompleteLoad();
-        Fakes.Ads.FakeInterstitial.CompleteLoad();
         prepare?.Invoke(Save, Root);
         Root.levelChoose = level;
         SceneManager.LoadScene(BossRescueScene.Name);
