@@ -1,6 +1,4 @@
-using System.Collections;
 using MonsterArcade.Engine.Core;
-using MonsterArcade.Engine.Coroutines;
 using MonsterArcade.Engine.Rendering;
 
 namespace MonsterArcade.Game.Modes.AI.Footprints;
@@ -30,11 +28,10 @@ public sealed class Footprint : MonoBehaviour
 
     // The colour the print was made with: every lay starts from it, so a re-laid print keeps the designer's alpha.
     private Color designColor;
-    private Coroutine? fading;
-    private WaitForSeconds? step;
-    private float stepSeconds = -1f;
+    private bool fading;
+    private float waited;
 
-    public bool IsFading => fading is not null;
+    public bool IsFading => fading;
 
     protected override void Awake()
     {
@@ -43,16 +40,12 @@ public sealed class Footprint : MonoBehaviour
         designColor = baseColor = render?.material?.color ?? Color.black;
     }
 
-    /// <summary>Shows the print as a left or a right foot in its designed colour and starts its fade.</summary>
+    /// <summary>
+    /// Shows the print as a left or a right foot in its designed colour and starts its fade. A print laid again
+    /// while it still fades starts its one fade over: it never runs two at once.
+    /// </summary>
     public void Init(bool isLeft)
     {
-        // A print laid again while it still fades restarts its one fade: two would take twice the alpha per step.
-        if (fading is not null)
-        {
-            StopCoroutine(fading);
-            fading = null;
-        }
-
         baseColor = designColor;
         SetColor(baseColor);
         if (filter is not null && (isLeft ? fpLeft : fpRight) is { } shape)
@@ -60,33 +53,45 @@ public sealed class Footprint : MonoBehaviour
             filter.sharedMesh = shape;
         }
 
-        if (gameObject.activeInHierarchy)
-        {
-            fading = StartCoroutine(FootprintFadeRoutine());
-        }
+        alpha = 1f;
+        waited = 0f;
+        fading = true;
     }
 
     public void OnSpawn(FootprintPool owner) => pool = owner;
 
-    private IEnumerator FootprintFadeRoutine()
+    // The fade as a timed sequence: wait fadeRate seconds (each wait ends on the first frame at or past it), lose
+    // fadeRate of alpha, again until none is left. Kept in the frame step rather than a coroutine, so laying a
+    // print allocates nothing.
+    protected override void Update()
     {
-        alpha = 1f;
-        if (step is null || stepSeconds != fadeRate)
+        if (!fading)
         {
-            stepSeconds = fadeRate;
-            step = new WaitForSeconds(fadeRate);
+            return;
         }
 
         // A rate of 0 or less would never end; such a print just stays.
-        while (alpha > 0f && fadeRate > 0f)
+        if (fadeRate <= 0f)
         {
-            yield return step;
-            alpha -= fadeRate;
-            baseColor = new Color(designColor.r, designColor.g, designColor.b, designColor.a * Math.Max(0f, alpha));
-            SetColor(baseColor);
+            return;
         }
 
-        fading = null;
+        waited += Time.deltaTime;
+        if (waited < fadeRate)
+        {
+            return;
+        }
+
+        waited = 0f;
+        alpha -= fadeRate;
+        baseColor = new Color(designColor.r, designColor.g, designColor.b, designColor.a * Math.Max(0f, alpha));
+        SetColor(baseColor);
+        if (alpha > 0f)
+        {
+            return;
+        }
+
+        fading = false;
         pool?.Return(this);
     }
 

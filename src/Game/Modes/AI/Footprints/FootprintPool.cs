@@ -5,7 +5,8 @@ namespace MonsterArcade.Game.Modes.AI.Footprints;
 
 /// <summary>
 /// Prints kept for reuse: taking one shows it, giving it back hides it. New prints are copies of the template and
-/// know their pool. A print given back twice is reported and kept once; beyond <see cref="MaxSize"/> idle prints
+/// know their pool. An idle print stays active with its renderer off: switching objects on and off costs the
+/// engine an allocation each time, and prints come and go every few frames. A print given back twice is reported and kept once; beyond <see cref="MaxSize"/> idle prints
 /// the extra ones are destroyed.
 /// </summary>
 public sealed class FootprintPool
@@ -45,7 +46,12 @@ public sealed class FootprintPool
         }
         while (!print.IsAlive());
 
-        print.gameObject.SetActive(true);
+        if (!print.gameObject.activeSelf)
+        {
+            print.gameObject.SetActive(true);
+        }
+
+        Show(print, true);
         return print;
     }
 
@@ -62,7 +68,7 @@ public sealed class FootprintPool
             return;
         }
 
-        print.gameObject.SetActive(false);
+        Show(print, false);
         if (idle.Count >= MaxSize)
         {
             idleSet.Remove(print);
@@ -71,6 +77,14 @@ public sealed class FootprintPool
         }
 
         idle.Push(print);
+    }
+
+    private static void Show(Footprint print, bool shown)
+    {
+        if (print.render is not null)
+        {
+            print.render.enabled = shown;
+        }
     }
 
     private Footprint Create()
