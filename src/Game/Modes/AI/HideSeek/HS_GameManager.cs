@@ -159,7 +159,8 @@ public sealed partial class HS_GameManager : MonoBehaviour
     /// <summary>The granted revival: the player blinks free and, a second later, the match and its clock go on.</summary>
     public void CallRevive()
     {
-        if (status != HideSeekGameStatus.Lose)
+        // One revival a match, and a granted revival reported twice revives once.
+        if (status != HideSeekGameStatus.Lose || isRevival)
         {
             return;
         }

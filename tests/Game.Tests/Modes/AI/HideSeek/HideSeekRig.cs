@@ -66,7 +66,7 @@ internal sealed class HideSeekRig : IDisposable, ILogSink
 
     /// <summary>
     /// A 24 x 16 ground split by a wall at x = 0 with no doorway: the player starts in the west half, the seeker
-    /// and hiders roam the east half, so nobody meets unless a test puts them together.
+    /// stands at (8, -4) facing north and the hiders roam the east half, so nobody meets unless a test puts them together.
     /// </summary>
     public static HS_LevelTable Table(float timePlay = 10f, int hiders = 2, bool train = false, int levels = 1)
     {
@@ -81,8 +81,8 @@ internal sealed class HideSeekRig : IDisposable, ILogSink
                 timePlay = timePlay + l,
                 walls = [new BF_BoxData { x = 0f, z = 0f, width = 0.4f, depth = 16f, height = 2.4f }],
                 playerStart = P(-8f, 4f),
-                seekers = [P(8f, 5f, 180f)],
-                seekerPoints = [P(8f, 5f), P(8f, -5f)],
+                seekers = [P(8f, -4f)],
+                seekerPoints = [P(8f, -4f)],
                 hiderPoints = [P(4f, 6f), P(4f, -6f), P(10f, 0f)],
             };
             for (var i = 0; i < hiders; i++)
@@ -112,9 +112,14 @@ internal sealed class HideSeekRig : IDisposable, ILogSink
         Harness.Step(1);
     }
 
-    /// <summary>Turns <paramref name="actor"/> toward the player.</summary>
+    /// <summary>Turns <paramref name="actor"/> toward <paramref name="at"/> and keeps it so: its agent no longer turns it along its path.</summary>
     public void Face(Component actor, Vector3 at)
     {
+        if (actor.GetComponent<Engine.Navigation.NavMeshAgent>() is { } agent)
+        {
+            agent.updateRotation = false;
+        }
+
         var look = at - actor.transform.position;
         look.Y = 0f;
         actor.transform.rotation = Quaternion.LookRotation(Vector3.Normalize(look), Vector3.UnitY);
