@@ -34,7 +34,8 @@ public sealed class HS_AI : HS_BaseAi
     public bool canRelease = true;
     public bool seenSeeker;
 
-    private readonly Func<Collider, bool> isSeeker = c => c.GetComponentInParent<HS_Enemy>() is not null;
+    // Walls carry no body: only a hit on a moving actor is worth a look up its hierarchy.
+    private readonly Func<Collider, bool> isSeeker = c => c.attachedRigidbody is not null && c.GetComponentInParent<HS_Enemy>() is not null;
 
     public override void Init(List<Transform> points)
     {

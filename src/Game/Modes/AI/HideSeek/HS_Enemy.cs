@@ -38,7 +38,8 @@ public sealed class HS_Enemy : HS_BaseAi
 
     public Transform? followTarget;
 
-    private readonly Func<Collider, bool> isTarget = c => IsCatchable(c.transform);
+    // Walls carry no body: only a hit on a moving actor is worth a look up its hierarchy.
+    private readonly Func<Collider, bool> isTarget = c => c.attachedRigidbody is not null && IsCatchable(c.transform);
     private Coroutine? releaseRoutine;
 
     /// <summary>A hider or the player that may be caught now: free, not caged, not blinking.</summary>

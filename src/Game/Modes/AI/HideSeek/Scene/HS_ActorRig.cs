@@ -31,6 +31,7 @@ public static class HS_ActorRig
         ai.nav = agent;
         ai.speed = speed;
         ai.viewMask = new LayerMask(HS_Layers.HiderView);
+        ai.targetMask = new LayerMask(1 << HS_Layers.Seeker);
         ai.posStartCheck = Eye(root.transform);
         ai.anim = parts.Animator;
         ai.skin = parts.Parts.Body;
@@ -72,6 +73,7 @@ public static class HS_ActorRig
         enemy.speed = speed;
         enemy.distanceCheck = reach;
         enemy.viewMask = new LayerMask(HS_Layers.SeekerView);
+        enemy.targetMask = new LayerMask((1 << HS_Layers.Hider) | (1 << HS_Layers.Player));
         enemy.posStartCheck = Eye(root.transform);
         enemy.radar = Cone(root.transform, reach, enemy.angleCheck);
         enemy.footPrintCotrl = Trail(root, null, print);
