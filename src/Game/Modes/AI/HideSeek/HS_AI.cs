@@ -48,6 +48,7 @@ public sealed class HS_AI : HS_BaseAi
             if (textName is not null)
             {
                 textName.text = root.RandomName();
+                textName.transform.parent?.gameObject.SetActive(true);
             }
 
             SetSkin(0);

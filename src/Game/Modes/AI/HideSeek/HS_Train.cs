@@ -52,8 +52,11 @@ public sealed class HS_Train : MonoBehaviour
             return;
         }
 
+        // It faces where it goes. A half turn stands in for a mirroring x scale of -2, which would turn the
+        // meshes inside out; the model is still built at half length for the scale of 2.
         var scale = transform.localScale;
-        transform.localScale = new Vector3(towardFirst ? -2f : 2f, scale.Y, scale.Z);
+        transform.localScale = new Vector3(2f, scale.Y, scale.Z);
+        transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, towardFirst ? MathF.PI : 0f);
         towardFirst = !towardFirst;
         transform.DOMoveX(target.position.X, Rng.Range(timeMove.X, timeMove.Y))
             .SetEase(Ease.Linear)

@@ -79,11 +79,12 @@ public sealed class HideSeekWorldTests
         var moved = train.transform.position.X - from;
         Assert.InRange(moved, 2.5f, 3.5f);
         Assert.Equal(2f, train.transform.localScale.X);
+        Assert.True(train.transform.right.X > 0.99f);
         Assert.Equal(start.X + moved, rig.Player.transform.position.X, 1);
         Assert.Equal(start.Z, rig.Player.transform.position.Z, 1);
 
         // At the far end it stops, then runs back facing the other way.
-        rig.Harness.RunUntil(() => train.transform.localScale.X < 0f, 60 * 4, "the run back");
+        rig.Harness.RunUntil(() => train.transform.right.X < -0.99f, 60 * 4, "the run back");
         Assert.Equal(-3f, train.transform.position.X, 1);
         var back = rig.Player.transform.position.X;
         rig.Harness.StepSeconds(1);

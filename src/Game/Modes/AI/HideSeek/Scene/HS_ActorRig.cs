@@ -222,6 +222,9 @@ public static class HS_ActorRig
             plate.raycastTarget = false;
             label = UiFactory.CreateText("Name", plate.transform, Vector2.Zero, new Vector2(145f, 30f), "Hider", 20, colour);
             label.raycastTarget = false;
+
+            // The plate shows once the match names its hider.
+            plate.gameObject.SetActive(false);
             var bubble = UiFactory.CreateImage("Help", root, new Vector2(0f, 20f), new Vector2(110f, 40f), Color.white, ProceduralShapes.Pill());
             bubble.raycastTarget = false;
             UiFactory.CreateText("Text", bubble.transform, Vector2.Zero, new Vector2(105f, 36f), "HELP!", 24, Palette.Red).raycastTarget = false;

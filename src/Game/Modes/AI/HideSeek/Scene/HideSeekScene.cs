@@ -61,10 +61,10 @@ public sealed class HideSeekScene : ISceneBuilder
         rig.AddComponent<BF_CameraFollow>().target = player;
         var arm = new GameObject("Arm");
         arm.transform.SetParent(rig.transform, false);
-        arm.transform.localPosition = new Vector3(0f, 17f, -7.5f);
+        arm.transform.localPosition = new Vector3(0f, 30f, -9.7f);
         var go = new GameObject("Main Camera") { tag = "MainCamera" };
         go.transform.SetParent(arm.transform, false);
-        go.transform.localRotation = Quaternion.Euler(66f, 0f, 0f);
+        go.transform.localRotation = Quaternion.Euler(72f, 0f, 0f);
         var camera = go.AddComponent<Camera>();
         camera.fieldOfView = StartFieldOfView;
         camera.clearFlags = CameraClearFlags.SolidColor;
