@@ -9,8 +9,8 @@ namespace MonsterArcade.Game.Tests.Meta.Home;
 public sealed class HomeUnlockTests
 {
     private const string LockedCard = HomeScene.Cards + "/Card2";
-    // The first card whose game has no scene yet.
-    private const string ComingSoonCard = HomeScene.Cards + "/Card6";
+    // Stands for the first card whose game has no scene yet, found when the home is up: games land one by one.
+    private const string ComingSoonCard = "first coming-soon card";
     private const string CardConfirm = HomeScene.CanvasName + "/ConfirmUnlockCard";
     private const string PricePopup = HomeScene.CanvasName + "/PopUpTut";
     private const string ComingSoonPopup = HomeScene.CanvasName + "/PopUpComingSoon";
@@ -29,12 +29,13 @@ public sealed class HomeUnlockTests
     public void A_locked_card_opens_the_popup_its_price_and_the_gold_call_for(string card, int gold, string popup)
     {
         using var rig = new HomeRig((save, _) => save.gold = gold);
+        var index = CardIndex(rig, card);
 
-        rig.Tap(card);
+        rig.Tap(HomeScene.Cards + "/Card" + index);
 
         Assert.True(rig.Shown(popup));
         Assert.Equal(gold, rig.Save.gold);
-        Assert.False(rig.Save.list_Minigames[card == LockedCard ? 2 : 5].isUnlock);
+        Assert.False(rig.Save.list_Minigames[index].isUnlock);
     }
 
     [Theory]
@@ -42,14 +43,15 @@ public sealed class HomeUnlockTests
     public void Escape_closes_the_popup_a_locked_card_opened_without_paying(string card, int gold, string popup)
     {
         using var rig = new HomeRig((save, _) => save.gold = gold);
-        rig.Tap(card);
+        var index = CardIndex(rig, card);
+        rig.Tap(HomeScene.Cards + "/Card" + index);
 
         rig.Harness.PressKey(Engine.Input.KeyCode.Escape);
         rig.Harness.StepSeconds(0.5);
 
         Assert.False(rig.Shown(popup));
         Assert.Equal(gold, rig.Save.gold);
-        Assert.False(rig.Save.list_Minigames[card == LockedCard ? 2 : 4].isUnlock);
+        Assert.False(rig.Save.list_Minigames[index].isUnlock);
     }
 
     [Fact]
@@ -220,4 +222,16 @@ public sealed class HomeUnlockTests
             save.CurrentNameMiniGame = HomeRig.FirstGame;
             root.stateHome = HomeState.OpenChooseLevel;
         });
+
+    private static int CardIndex(HomeRig rig, string card)
+    {
+        if (card == ComingSoonCard)
+        {
+            var index = rig.Catalogue.buttonChooseMinigames.FindIndex(c => c.isCommingSoon);
+            Assert.True(index > 0, "a card of the catalogue is still coming soon");
+            return index;
+        }
+
+        return int.Parse(card[(card.LastIndexOf("Card", StringComparison.Ordinal) + 4)..], System.Globalization.CultureInfo.InvariantCulture);
+    }
 }
