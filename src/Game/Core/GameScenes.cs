@@ -29,5 +29,6 @@ public static class GameScenes
         MiniGames.Chase.Mommy.Scene.MommyScene.Register(registry);
         registry.Register(new MiniGames.Chase.VessaBird.VessaBirdScene());
         MiniGames.Misc.WallShooter.WallShooterScene.Register(registry);
+        MiniGames.Misc.BearShooter.BearShooterScene.Register(registry);
     }
 }
