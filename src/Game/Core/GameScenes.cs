@@ -30,5 +30,6 @@ public static class GameScenes
         registry.Register(new MiniGames.Chase.VessaBird.VessaBirdScene());
         MiniGames.Misc.WallShooter.WallShooterScene.Register(registry);
         MiniGames.Misc.BearShooter.BearShooterScene.Register(registry);
+        MiniGames.Misc.MusicBand.MusicBandScene.Register(registry);
     }
 }

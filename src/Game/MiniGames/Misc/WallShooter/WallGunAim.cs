@@ -1,7 +1,6 @@
 using System.Numerics;
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Input;
-using MonsterArcade.Engine.Platform;
 using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.UI;
 using MonsterArcade.Engine.UI.EventSystems;
@@ -95,7 +94,6 @@ public sealed class WallGunAim : MonoBehaviour
         }
 
         var screen = view.WorldToScreenPoint(AimPoint);
-        var scale = scaler?.ComputeScale(Screen.width, Screen.height) ?? 1f;
-        reticle.anchoredPosition = new Vector2(screen.X - (Screen.width * 0.5f), screen.Y - (Screen.height * 0.5f)) / MathF.Max(scale, 1e-4f);
+        reticle.anchoredPosition = CanvasPoint.FromScreen(new Vector2(screen.X, screen.Y), scaler);
     }
 }
