@@ -36,14 +36,15 @@ public static partial class BandSynth
     /// <summary>Equal-tempered hertz of MIDI note <paramref name="note"/>.</summary>
     public static float Hz(int note) => 440f * MathF.Pow(2f, (note - 69) / 12f);
 
-    // Each part sits at its own level in the mix: the beat and the bass carry it, the colours sit back.
+    // Each part sits at its own level in the mix: the beat and the bass carry it, the colours sit back; five at
+    // once stay clear of the output's ceiling.
     private static float PartLevel(string voice) => voice switch
     {
-        "drums" => 0.85f,
-        "bass" => 0.75f,
-        "pad" => 0.45f,
-        "bells" => 0.45f,
-        _ => 0.55f,
+        "drums" => 0.7f,
+        "bass" => 0.6f,
+        "pad" => 0.35f,
+        "bells" => 0.35f,
+        _ => 0.45f,
     };
 
     // Brings the loudest sample to the part's level and fades the last few milliseconds, so the restart never clicks.

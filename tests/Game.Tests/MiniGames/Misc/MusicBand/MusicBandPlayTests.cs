@@ -161,4 +161,24 @@ public sealed class MusicBandPlayTests
         band.Harness.RunUntil(() => band.Game.Loads.Count > loads, 60 * 3, "the home scene to load");
         Assert.Equal(MonsterArcade.Game.Core.GameScenes.Home, band.Game.Loads[^1]);
     }
+
+    [Fact]
+    public void A_stopped_clock_pauses_only_the_playing_loops_and_resumes_them_once_mended()
+    {
+        using var band = new MusicBandPlay();
+        var (player, idle) = (band.Players[0], band.Players[1]);
+        band.Drag(band.Slot("Drums"), player);
+        band.Harness.Step(2);
+        Assert.True(player.source!.isPlaying);
+
+        Engine.Core.Time.timeScale = 0f;
+        band.Harness.Step(3);
+        Assert.False(player.source.isPlaying);
+        Assert.False(idle.source!.isPlaying);
+        Engine.Core.Time.timeScale = 1f;
+        band.Harness.Step(2);
+        Assert.True(player.source.isPlaying);
+        Assert.False(idle.source.isPlaying);
+        Assert.Null(idle.source.clip);
+    }
 }
