@@ -1,0 +1,31 @@
+using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Input;
+
+namespace MonsterArcade.Game.MiniGames.Misc.ClassRoom;
+
+/// <summary>The card that opens the lesson: its START (or Enter) lets the student walk and starts the quiz.</summary>
+public sealed class ClassLessonStart : MonoBehaviour
+{
+    public ClassManager? manager;
+    public StudentController? student;
+
+    protected override void Update()
+    {
+        if (Time.timeScale > 0f && (Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.KeypadEnter)))
+        {
+            Begin();
+        }
+    }
+
+    public void Begin()
+    {
+        if (!gameObject.activeSelf)
+        {
+            return;
+        }
+
+        gameObject.SetActive(false);
+        student?.ResetCam();
+        manager?.StartGame();
+    }
+}
