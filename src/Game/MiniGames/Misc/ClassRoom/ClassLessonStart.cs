@@ -9,6 +9,9 @@ public sealed class ClassLessonStart : MonoBehaviour
     public ClassManager? manager;
     public StudentController? student;
 
+    /// <summary>The mission line, put away once the lesson runs: the board's text sits behind it.</summary>
+    public GameObject? mission;
+
     protected override void Update()
     {
         if (Time.timeScale > 0f && (Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.KeypadEnter)))
@@ -25,6 +28,7 @@ public sealed class ClassLessonStart : MonoBehaviour
         }
 
         gameObject.SetActive(false);
+        mission?.SetActive(false);
         student?.ResetCam();
         manager?.StartGame();
     }

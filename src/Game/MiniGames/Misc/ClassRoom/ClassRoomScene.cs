@@ -21,7 +21,7 @@ public sealed class ClassRoomScene : ISceneBuilder
     public const string Name = "ClassRoomScene";
 
     /// <summary>Where the student starts: behind the desks, facing the board.</summary>
-    public static readonly Vector3 StudentStart = new(0f, 1f, 3f);
+    public static readonly Vector3 StudentStart = new(0f, 1f, 0.5f);
 
     /// <summary>The bank to play instead of the shipped file (tests); null reads the file.</summary>
     public ClassRoomSO? Bank { get; init; }
@@ -48,6 +48,7 @@ public sealed class ClassRoomScene : ISceneBuilder
         manager.enemy = TeacherBuilder.Build(Sound(game.transform, "_52_JumpScare"));
         var (student, player) = Student();
         manager.student = student;
+        student.lookTarget = board.transform;
 
         var gui = new GameObject("ClassRoomUI").AddComponent<Gui>();
         gui.m_AudioManager = audio;

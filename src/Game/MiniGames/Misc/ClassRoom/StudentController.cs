@@ -23,6 +23,9 @@ public sealed class StudentController : MonoBehaviour
     /// <summary>Seconds of the turn to the front. Default 0.5.</summary>
     public float timeMoveCam = 0.5f;
 
+    /// <summary>What the turn to the front looks at (the board), so a student at an end desk still sees all of it; null turns to <see cref="angle"/>.</summary>
+    public Transform? lookTarget;
+
     public BtnChoseAnswer? prepareAnswer;
     public bool canAnswer;
 
@@ -88,10 +91,20 @@ public sealed class StudentController : MonoBehaviour
     /// <summary>Turns the view to the front of the classroom.</summary>
     public void LookCam()
     {
-        TurnTo(angle, timeMoveCam);
+        var euler = angle;
+        if (lookTarget is not null)
+        {
+            var to = lookTarget.position - (transCamera?.position ?? transform.position);
+            if (MathF.Abs(to.X) + MathF.Abs(to.Z) > 0.01f)
+            {
+                euler = new Vector3(angle.X, MathF.Atan2(to.X, to.Z) * (180f / MathF.PI), angle.Z);
+            }
+        }
+
+        TurnTo(euler, timeMoveCam);
         if (playerColorController is not null)
         {
-            playerColorController.rotationX = 0f;
+            playerColorController.rotationX = euler.Y - angle.Y;
             playerColorController.rotationY = 0f;
         }
     }

@@ -54,7 +54,7 @@ public static class ClassBoardBuilder
         board.faceTut = UiFactory.CreateImage("FaceTut", rect, new Vector2(0f, -30f), PictureBox + new Vector2(40f, 30f), new Color(1f, 1f, 1f, 0.08f), ProceduralShapes.RoundedRect(0.15f));
         board.faceBoard = UiFactory.CreateImage("FaceBoard", rect, new Vector2(0f, -30f), PictureBox, Color.white);
         board.faceBoard.preserveAspect = true;
-        board.textTut = UiFactory.CreateText("TextTut", rect, new Vector2(0f, 165f), new Vector2(1120f, 140f), "", 60, Chalk);
+        board.textTut = UiFactory.CreateText("TextTut", rect, new Vector2(0f, 160f), new Vector2(1140f, 160f), "", 72, Chalk);
         foreach (var graphic in new Graphic[] { board.bg, board.faceTut, board.faceBoard, board.textTut })
         {
             graphic.raycastTarget = false;

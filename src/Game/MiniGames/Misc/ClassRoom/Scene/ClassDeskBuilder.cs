@@ -12,11 +12,11 @@ namespace MonsterArcade.Game.MiniGames.Misc.ClassRoom.Scene;
 /// </summary>
 public static class ClassDeskBuilder
 {
-    public const float RowZ = -2.6f;
-    public const float Spacing = 3.2f;
+    public const float RowZ = -4.4f;
+    public const float Spacing = 2.9f;
 
     /// <summary>Where the student stands on a desk's pad, behind the desk.</summary>
-    public const float PadZ = RowZ + 1.2f;
+    public const float PadZ = RowZ + 1.5f;
 
     private static readonly Color DeskTop = new(0.72f, 0.52f, 0.32f, 1f);
     private static readonly Color Metal = new(0.3f, 0.32f, 0.36f, 1f);
@@ -57,16 +57,16 @@ public static class ClassDeskBuilder
         // The trigger covers the pad and the desk, and reaches up to the student's body.
         var zone = new GameObject("Zone") { layer = WormBlocks.TriggerLayer };
         zone.transform.SetParent(t, false);
-        zone.transform.localPosition = new Vector3(0f, 1f, 0.6f);
+        zone.transform.localPosition = new Vector3(0f, 1f, 0.8f);
         var box = zone.AddComponent<BoxCollider>();
         box.isTrigger = true;
-        box.size = new Vector3(2.2f, 2f, 2.2f);
+        box.size = new Vector3(2.1f, 2f, 2.4f);
         var desk = zone.AddComponent<BtnChoseAnswer>();
         desk.idAnswer = index;
         desk.pad = padObject.GetComponent<MeshRenderer>();
 
-        desk.text = Label(t, "Answer", new Vector3(0f, 1.55f, 0f), 1.6f, Palette.Default);
-        var letter = Label(t, "Letter", new Vector3(0f, 1.08f, -0.1f), 0.9f, Palette.Yellow);
+        desk.text = Label(t, "Answer", new Vector3(0f, 1.3f, -0.1f), 1.4f, Palette.Default);
+        var letter = Label(t, "Letter", new Vector3(0f, 0.98f, -0.2f), 0.7f, Palette.Yellow);
         letter.text = BtnChoseAnswer.Letters[index];
         desk.iconTrue = Mark(t, "IconTrue", true);
         desk.iconFalse = Mark(t, "IconFalse", false);
@@ -92,7 +92,8 @@ public static class ClassDeskBuilder
     {
         var mark = new GameObject(name);
         mark.transform.SetParent(parent, false);
-        mark.transform.localPosition = new Vector3(0f, 1.6f, 0f);
+        mark.transform.localPosition = new Vector3(0f, 1.25f, -0.1f);
+        mark.transform.localScale = new Vector3(0.55f);
         var color = right ? Palette.Green : Palette.Red;
         var glow = color.WithBrightness(0.7f);
         if (right)

@@ -23,7 +23,8 @@ public static class ClassRoomHudRig
 
     public static void Build(Gui gui, ClassManager manager, StudentController student, S_PlayerHandController player)
     {
-        MiniGameHudRig.Build(gui, Mission, player).Func_ShowTutorial(Mission);
+        var mission = MiniGameHudRig.Build(gui, Mission, player);
+        mission.Func_ShowTutorial(Mission);
         var hud = gui.m_StaticCanvas!;
         gui.staticUi = hud.gameObject;
 
@@ -66,7 +67,7 @@ public static class ClassRoomHudRig
         tut.tutUi = HintCard(hud, tut);
         manager.tutClass = tut;
 
-        StartCard(gui.m_PopUpCanvas ?? hud, manager, student);
+        StartCard(gui.m_PopUpCanvas ?? hud, manager, student).mission = mission.gameObject;
     }
 
     private static GameObject HintCard(Transform hud, TutClassManager tut)
@@ -80,7 +81,7 @@ public static class ClassRoomHudRig
     }
 
     /// <summary>The card that opens the lesson; the student waits at the back until it is pressed.</summary>
-    private static void StartCard(Transform canvas, ClassManager manager, StudentController student)
+    private static ClassLessonStart StartCard(Transform canvas, ClassManager manager, StudentController student)
     {
         var dim = UiFactory.CreateImage("StartLesson", canvas, Vector2.Zero, Vector2.Zero, new Color(0.04f, 0.06f, 0.05f, 0.55f));
         dim.rectTransform.Stretch();
@@ -91,5 +92,6 @@ public static class ClassRoomHudRig
         starter.manager = manager;
         starter.student = student;
         UiFactory.CreateButton("BtnStart", card.transform, new Vector2(0f, -190f), new Vector2(360f, 110f), "START", Palette.Green, starter.Begin);
+        return starter;
     }
 }
