@@ -43,12 +43,17 @@ public class TutBase : MonoBehaviour
     public virtual void StartTut()
     {
         EnsurePrepared();
+        HideListed();
+        StartCoroutine(TutCircleStepsRoutine());
+    }
+
+    /// <summary>Hides what <see cref="listObOff"/> names.</summary>
+    protected void HideListed()
+    {
         foreach (var ob in listObOff)
         {
             ob.SetActive(false);
         }
-
-        StartCoroutine(TutCircleStepsRoutine());
     }
 
     /// <summary>The start step, run once, before the explanation's first run whichever comes first.</summary>

@@ -23,6 +23,9 @@ public sealed class TutStepMove : TutBase
     public override void StartTut()
     {
         EnsurePrepared();
+
+        // These take the middle of the board too, so they clear what they list as the counting one does.
+        HideListed();
         StartCoroutine(MoveAlongPointsRoutine());
     }
 

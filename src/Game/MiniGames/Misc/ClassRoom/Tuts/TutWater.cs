@@ -17,6 +17,9 @@ public sealed class TutWater : TutBase
     public override void StartTut()
     {
         EnsurePrepared();
+
+        // These take the middle of the board too, so they clear what they list as the counting one does.
+        HideListed();
         StartCoroutine(FillWaterRoutine());
     }
 
