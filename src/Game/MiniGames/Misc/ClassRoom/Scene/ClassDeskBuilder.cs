@@ -54,18 +54,19 @@ public static class ClassDeskBuilder
 
         var padObject = WormBlocks.Shape(PrimitiveType.Cube, "Pad", t, new Vector3(0f, 0.01f, PadZ - RowZ), new Vector3(1.9f, 0.02f, 1.3f), Palette.Stone);
 
-        // The trigger covers the pad and the desk, and reaches up to the student's body.
+        // The trigger covers the pad and the desk and reaches up to the student's body; neighbours almost touch, so
+        // anywhere along the row is on some desk.
         var zone = new GameObject("Zone") { layer = WormBlocks.TriggerLayer };
         zone.transform.SetParent(t, false);
         zone.transform.localPosition = new Vector3(0f, 1f, 0.8f);
         var box = zone.AddComponent<BoxCollider>();
         box.isTrigger = true;
-        box.size = new Vector3(2.1f, 2f, 2.4f);
+        box.size = new Vector3(Spacing - 0.1f, 2f, 2.4f);
         var desk = zone.AddComponent<BtnChoseAnswer>();
         desk.idAnswer = index;
         desk.pad = padObject.GetComponent<MeshRenderer>();
 
-        desk.text = Label(t, "Answer", new Vector3(0f, 1.3f, -0.1f), 1.4f, Palette.Default);
+        desk.text = Label(t, "Answer", new Vector3(0f, 1.25f, -0.2f), 1f, Palette.Default);
         var letter = Label(t, "Letter", new Vector3(0f, 0.98f, -0.2f), 0.7f, Palette.Yellow);
         letter.text = BtnChoseAnswer.Letters[index];
         desk.iconTrue = Mark(t, "IconTrue", true);
@@ -92,8 +93,8 @@ public static class ClassDeskBuilder
     {
         var mark = new GameObject(name);
         mark.transform.SetParent(parent, false);
-        mark.transform.localPosition = new Vector3(0f, 1.25f, -0.1f);
-        mark.transform.localScale = new Vector3(0.55f);
+        mark.transform.localPosition = new Vector3(0f, 1.2f, -0.3f);
+        mark.transform.localScale = new Vector3(0.4f);
         var color = right ? Palette.Green : Palette.Red;
         var glow = color.WithBrightness(0.7f);
         if (right)

@@ -13,7 +13,7 @@ namespace MonsterArcade.Game.MiniGames.Misc.ClassRoom;
 public sealed class TutClassManager : MonoBehaviour
 {
     /// <summary>Camera rotation (degrees) that looks at the desks.</summary>
-    public Vector3 angleLookAnswer = new(20f, 180f, 0f);
+    public Vector3 angleLookAnswer = new(12f, 180f, 0f);
 
     public GameObject? tutUi;
     public GameObject? btnUiChose;
