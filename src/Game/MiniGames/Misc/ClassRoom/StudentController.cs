@@ -29,6 +29,7 @@ public sealed class StudentController : MonoBehaviour
     public BtnChoseAnswer? prepareAnswer;
     public bool canAnswer;
 
+    private readonly List<BtnChoseAnswer> m_Inside = new(2);
     private Tween? m_Turn;
 
     protected override void Update()
@@ -43,21 +44,31 @@ public sealed class StudentController : MonoBehaviour
     {
         if (other.GetComponent<BtnChoseAnswer>() is { } desk)
         {
+            if (!m_Inside.Contains(desk))
+            {
+                m_Inside.Add(desk);
+            }
+
             prepareAnswer?.StatusChose(false);
             prepareAnswer = desk;
             desk.StatusChose(true);
         }
     }
 
-    /// <summary>Leaving a desk forgets it only when it is the one the student stands on, not one left behind.</summary>
+    /// <summary>
+    /// Leaving a desk forgets it only when it is the one chosen, and then the student is on the desk it still stands
+    /// in, if any: between two desks the body is in both, and it leaves the first while already on the second.
+    /// </summary>
     protected override void OnTriggerExit(Collider other)
     {
         if (other.GetComponent<BtnChoseAnswer>() is { } desk)
         {
+            m_Inside.Remove(desk);
             desk.StatusChose(false);
             if (prepareAnswer == desk)
             {
-                prepareAnswer = null;
+                prepareAnswer = m_Inside.Count > 0 ? m_Inside[^1] : null;
+                prepareAnswer?.StatusChose(true);
             }
         }
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Input;
 using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Game.Core;
 using MonsterArcade.Game.MiniGames.Misc.ClassRoom;
@@ -90,6 +91,21 @@ public class ClassRoomWrongAnswerTests
         Assert.Same(desks[1], rig.Student.prepareAnswer);
         Assert.True(desks[1].IsChosen);
         Assert.False(desks[0].IsChosen);
+
+        // Walking down the line between two desks stands in both; stepping off one onto the other keeps the other.
+        rig.Teleport(new Vector3(0f, 1f, 0.5f));
+        rig.Harness.Step(3);
+        rig.Harness.HoldKey(KeyCode.W);
+        rig.Harness.StepSeconds(0.85);
+        rig.Harness.ReleaseKey(KeyCode.W);
+        Assert.NotNull(rig.Student.prepareAnswer);
+        rig.Harness.HoldKey(KeyCode.A);
+        rig.Harness.StepSeconds(0.3);
+        rig.Harness.ReleaseKey(KeyCode.A);
+        rig.Harness.Step(3);
+        Assert.Same(desks[1], rig.Student.prepareAnswer);
+        Assert.True(desks[1].IsChosen);
+        Assert.False(desks[2].IsChosen);
 
         // Off every desk nothing is chosen, and a confirm does nothing.
         rig.Teleport(new Vector3(0f, 1f, 0f));

@@ -28,8 +28,9 @@ public static class ClassRoomHudRig
         var hud = gui.m_StaticCanvas!;
         gui.staticUi = hud.gameObject;
 
-        // Walking needs no aim, and the shared controls line speaks of hands.
-        gui.m_DynamicCanvas?.gameObject.SetActive(false);
+        // Walking needs no aim (the shell shows its canvas again after a revival, so the crosshair itself goes), and the
+        // shared controls line speaks of hands.
+        gui.m_DynamicCanvas?.Find("Crosshair")?.gameObject.SetActive(false);
         if (hud.Find("ControlsHint/Text")?.GetComponent<Text>() is { } controls)
         {
             controls.text = Controls;
