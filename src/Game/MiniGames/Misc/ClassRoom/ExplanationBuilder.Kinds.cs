@@ -12,7 +12,7 @@ public static partial class ExplanationBuilder
     public const float PieceSize = 96f;
 
     /// <summary>Where the water glass stands when the record gives no place.</summary>
-    public static readonly Vector2 MiddleOfBoard = new(0f, -10f);
+    public static readonly Vector2 MiddleOfBoard = new(0f, -40f);
 
     private static readonly Color Ghost = new(1f, 1f, 1f, 0.35f);
 
@@ -53,16 +53,16 @@ public static partial class ExplanationBuilder
     {
         var tut = root.gameObject.AddComponent<TutWater>();
         var at = record.from.Length >= 2 ? Point(record.from) : MiddleOfBoard;
-        var glass = UiFactory.CreateImage("Glass", root, at, new Vector2(170f, 250f), new Color(0.85f, 0.95f, 1f, 0.35f), ProceduralShapes.RoundedRect(0.12f));
+        var glass = UiFactory.CreateImage("Glass", root, at, new Vector2(160f, 220f), new Color(0.85f, 0.95f, 1f, 0.35f), ProceduralShapes.RoundedRect(0.12f));
         glass.raycastTarget = false;
-        var water = UiFactory.CreateImage("Water", glass.transform, Vector2.Zero, new Vector2(150f, 230f), ClassRoomColours.Or(record.color, Palette.Blue), ProceduralShapes.RoundedRect(0.1f));
+        var water = UiFactory.CreateImage("Water", glass.transform, Vector2.Zero, new Vector2(140f, 200f), ClassRoomColours.Or(record.color, Palette.Blue), ProceduralShapes.RoundedRect(0.1f));
         water.type = ImageType.Filled;
         water.fillMethod = FillMethod.Vertical;
         water.fillOrigin = 0;
         water.raycastTarget = false;
         for (var i = 1; i <= 3; i++)
         {
-            UiFactory.CreateImage("Mark" + i, glass.transform, new Vector2(-60f, -115f + (i * 57.5f)), new Vector2(40f, 5f), Chalk).raycastTarget = false;
+            UiFactory.CreateImage("Mark" + i, glass.transform, new Vector2(-55f, -100f + (i * 50f)), new Vector2(36f, 5f), Chalk).raycastTarget = false;
         }
 
         tut.A = water;

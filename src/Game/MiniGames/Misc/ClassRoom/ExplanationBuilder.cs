@@ -17,9 +17,10 @@ public static partial class ExplanationBuilder
     /// <summary>Board units of the bottom row: the caption on the left, the circles on the right.</summary>
     public const float BottomRow = -192f;
 
-    public const float CircleSize = 40f;
-    public const float CircleStep = 44f;
-    public const float CirclesLeft = 120f;
+    /// <summary>Board units the circles row may span, from its left end; the counter follows it.</summary>
+    public const float CirclesLeft = 90f;
+    public const float CirclesWidth = 420f;
+    public const float CircleSizeMax = 56f;
 
     private static readonly Color Chalk = new(0.95f, 0.95f, 0.9f, 1f);
 
@@ -67,7 +68,7 @@ public static partial class ExplanationBuilder
     {
         if (record.caption.Length > 0)
         {
-            var caption = UiFactory.CreateText("Caption", root, new Vector2(-190f, BottomRow), new Vector2(720f, 64f), record.caption, 44, Palette.Yellow);
+            var caption = UiFactory.CreateText("Caption", root, new Vector2(-240f, BottomRow), new Vector2(620f, 64f), record.caption, 42, Palette.Yellow);
             caption.raycastTarget = false;
         }
     }
@@ -76,24 +77,26 @@ public static partial class ExplanationBuilder
     private static void Circles(ExplanationRecord record, RectTransform root, TutBase tut)
     {
         tut.useCircle = record.circles > 0;
+        var step = record.circles > 0 ? MathF.Min(CircleSizeMax + 6f, CirclesWidth / record.circles) : 0f;
+        var size = step - 6f;
         for (var i = 0; i < record.circles; i++)
         {
-            var at = new Vector2(CirclesLeft + (i * CircleStep), BottomRow);
-            var back = UiFactory.CreateImage("CircleBack" + i, root, at, new Vector2(CircleSize, CircleSize), new Color(1f, 1f, 1f, 0.25f), ProceduralShapes.Ring(0.2f));
+            var at = new Vector2(CirclesLeft + (step * 0.5f) + (i * step), BottomRow);
+            var back = UiFactory.CreateImage("CircleBack" + i, root, at, new Vector2(size, size), new Color(1f, 1f, 1f, 0.25f), ProceduralShapes.Ring(0.2f));
             back.raycastTarget = false;
-            var circle = UiFactory.CreateImage("Circle" + i, root, at, new Vector2(CircleSize, CircleSize), Palette.Accent(i), ProceduralShapes.Circle);
+            var circle = UiFactory.CreateImage("Circle" + i, root, at, new Vector2(size, size), Palette.Accent(i), ProceduralShapes.Circle);
             circle.type = ImageType.Filled;
             circle.fillMethod = FillMethod.Radial360;
             circle.fillOrigin = 2;
             circle.raycastTarget = false;
-            var number = UiFactory.CreateText("Number", circle.transform, Vector2.Zero, new Vector2(CircleSize, CircleSize), (i + 1).ToString(CultureInfo.InvariantCulture), 24, Palette.Ink);
+            var number = UiFactory.CreateText("Number", circle.transform, Vector2.Zero, new Vector2(size, size), (i + 1).ToString(CultureInfo.InvariantCulture), (int)(size * 0.55f), Palette.Ink);
             number.raycastTarget = false;
             tut.listCircle.Add(circle);
         }
 
         if (record.circles > 0)
         {
-            var counter = UiFactory.CreateText("Counter", root, new Vector2(CirclesLeft + (record.circles * CircleStep) + 10f, BottomRow), new Vector2(60f, 64f), "", 48, Chalk);
+            var counter = UiFactory.CreateText("Counter", root, new Vector2(CirclesLeft + (record.circles * step) + 30f, BottomRow), new Vector2(60f, 64f), "", 48, Chalk);
             counter.raycastTarget = false;
             tut.text = counter;
         }

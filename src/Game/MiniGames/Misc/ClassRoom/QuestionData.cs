@@ -34,6 +34,9 @@ public sealed class QuestionData : MonoBehaviour
     /// <summary>The bank entry this question was made from.</summary>
     public QuestionRecord? record;
 
+    /// <summary>How much of its own brightness a question's colour keeps on the board surface.</summary>
+    public const float SurfaceShade = 0.35f;
+
     protected override void Start() => Init();
 
     /// <summary>Puts the question on the board: picture, surface colour, coloured panel, then the text faded in.</summary>
@@ -53,7 +56,8 @@ public sealed class QuestionData : MonoBehaviour
 
         if (useColorBg)
         {
-            target.colorQuestion = colorBg;
+            // The colour tints a board, not a poster: darkened, so chalk and pictures keep their contrast.
+            target.colorQuestion = new Color(colorBg.r * SurfaceShade, colorBg.g * SurfaceShade, colorBg.b * SurfaceShade, 1f);
         }
         else
         {
