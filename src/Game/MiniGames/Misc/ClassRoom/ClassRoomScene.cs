@@ -40,12 +40,12 @@ public sealed class ClassRoomScene : ISceneBuilder
         game.SetActive(false);
         var manager = game.AddComponent<ClassManager>();
         manager.classData = Bank ?? ClassRoomBank.LoadOrFallback();
-        manager.soundAnswerTrue = Sound(game.transform, "_18_ClickRightColor");
+        manager.soundAnswerTrue = Sound(audio, SFXType._18_ClickRightColor);
 
         var board = ClassBoardBuilder.Build();
         manager.board = board;
         manager.listBtnAnswer = ClassDeskBuilder.Build();
-        manager.enemy = TeacherBuilder.Build(Sound(game.transform, "_52_JumpScare"));
+        manager.enemy = TeacherBuilder.Build(Sound(audio, SFXType._52_JumpScare));
         var (student, player) = Student();
         manager.student = student;
         student.lookTarget = board.transform;
@@ -78,14 +78,9 @@ public sealed class ClassRoomScene : ISceneBuilder
         return (student, player);
     }
 
-    private static SoundObject Sound(Transform parent, string voice)
-    {
-        var go = new GameObject(voice);
-        go.transform.SetParent(parent, false);
-        var sound = go.AddComponent<SoundObject>();
-        sound.listDataSound = [SoundVoices.Entry(voice)];
-        return sound;
-    }
+    /// <summary>The sound object the scene's sound table plays <paramref name="kind"/> with.</summary>
+    private static SoundObject? Sound(S_MiniGameAudioManager audio, SFXType kind) =>
+        Array.Find(audio.m_SFXObjSound, row => row.m_SFXType == kind).m_DataSoundObj;
 
     /// <summary>The find-way marker: an orange ball with a bright ring.</summary>
     private static Prefab Marker() => new("Train", root =>

@@ -5,6 +5,7 @@ using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Game.Core;
 using MonsterArcade.Game.MiniGames.Misc.ClassRoom;
 using MonsterArcade.Game.MiniGames.Misc.ClassRoom.Scene;
+using MonsterArcade.Game.Tests.Meta;
 
 namespace MonsterArcade.Game.Tests.MiniGames.Misc.ClassRoom;
 
@@ -38,9 +39,7 @@ public class ClassRoomWrongAnswerTests
         var ad = rig.Home.Fakes.Ads.FakeRewarded;
         ad.CompleteLoad();
         rig.Ui.Func_BtnRevival();
-        ad.Display();
-        ad.GrantReward();
-        ad.Hide();
+        new FakeRewarded(ad).Finish(rewarded: true);
         rig.Harness.Step(2);
 
         Assert.False(rig.Ui.RevivalPopUp!.activeSelf);
