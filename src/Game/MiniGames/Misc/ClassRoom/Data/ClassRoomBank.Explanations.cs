@@ -4,7 +4,7 @@ namespace MonsterArcade.Game.MiniGames.Misc.ClassRoom.Data;
 
 public static partial class ClassRoomBank
 {
-    public const int MaxCircles = 10;
+    public const int MaxCircles = 12;
     public const int MaxCount = 12;
 
     /// <summary>Longest a move may take, in seconds, so no explanation holds the lesson for long.</summary>

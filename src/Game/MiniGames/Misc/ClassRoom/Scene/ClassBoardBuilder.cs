@@ -49,7 +49,7 @@ public static class ClassBoardBuilder
         board.cvGroup.alpha = 0f;
         board.cvGroup.blocksRaycasts = false;
 
-        board.bg = UiFactory.CreateImage("Bg", rect, Vector2.Zero, CanvasSize - new Vector2(30f, 30f), Color.white, ProceduralShapes.RoundedRect(0.06f));
+        board.bg = UiFactory.CreateImage("Bg", rect, Vector2.Zero, CanvasSize - new Vector2(120f, 90f), Color.white, ProceduralShapes.RoundedRect(0.06f));
         board.bg.gameObject.SetActive(false);
         board.faceTut = UiFactory.CreateImage("FaceTut", rect, new Vector2(0f, -30f), PictureBox + new Vector2(40f, 30f), new Color(1f, 1f, 1f, 0.08f), ProceduralShapes.RoundedRect(0.15f));
         board.faceBoard = UiFactory.CreateImage("FaceBoard", rect, new Vector2(0f, -30f), PictureBox, Color.white);
