@@ -89,6 +89,21 @@ public class ClassRoomExplanationTests
     }
 
     [Fact]
+    public void A_last_question_whose_explanation_object_carries_neither_kind_wins_as_one_without()
+    {
+        using var rig = new ClassRoomRig(MapDifficulty.easy);
+        rig.Play(new ListQuestionSO { listQuestion = [Question(null)] });
+        rig.StartLesson();
+        rig.WaitForQuestion();
+        rig.Manager.currentQuestion!.tut = new MonsterArcade.Engine.Core.GameObject("NoExplanation");
+        rig.StandOn(1);
+        rig.Confirm();
+        rig.Harness.RunUntil(() => rig.WinShown, 60 * 5, "the win popup");
+        Assert.Equal(0, rig.Manager.ExplanationTimeouts);
+        Assert.Single(rig.Home.Events("Level_Win"));
+    }
+
+    [Fact]
     public void A_counted_shape_blinks_six_times_and_ends_hidden()
     {
         var count = new ExplanationRecord { kind = ExplanationRecord.Count, count = 2, shape = "star" };
