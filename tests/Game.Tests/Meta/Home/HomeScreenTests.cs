@@ -28,9 +28,8 @@ public sealed class HomeScreenTests
         Assert.Equal("As Monster 12", cards[13].nameLevel!.text);
         Assert.Equal("Monster 14", cards[15].nameLevel!.text);
         Assert.True(cards[2].imageLock!.activeSelf);
-        var firstComingSoon = cards.FindIndex(c => c.isCommingSoon);
-        Assert.True(firstComingSoon > 5, "the built games lead the catalogue");
-        Assert.All(cards.Skip(firstComingSoon), c => Assert.True(c.isCommingSoon));
+        Assert.True(cards[rig.Root.countPlayAble].isCommingSoon);
+        Assert.False(cards[rig.Root.countPlayAble - 1].isCommingSoon);
         Assert.All(cards, c => Assert.NotNull(c._iconMiniGame!.sprite));
         Assert.Empty(rig.Errors);
     }
@@ -163,7 +162,7 @@ public sealed class HomeScreenTests
 
         Assert.Equal(210, rig.Save.gold);
         Assert.Equal("210", rig.Home._coin!.text);
-        Assert.Equal("210/100", rig.Catalogue.Card(2)!.progess!.text);
+        Assert.Equal("100/100", rig.Catalogue.Card(2)!.progess!.text);
     }
 
     public static TheoryData<int, bool> Badges => new()

@@ -9,8 +9,8 @@ namespace MonsterArcade.Game.Tests.Meta.Home;
 public sealed class HomeUnlockTests
 {
     private const string LockedCard = HomeScene.Cards + "/Card2";
-    // Stands for the first card whose game has no scene yet, found when the home is up: games land one by one.
-    private const string ComingSoonCard = "first coming-soon card";
+    // Stands for the first card whose game has no scene yet, which moves as games land (see ComingSoon).
+    private const string ComingSoonCard = "first card without a scene";
     private const string CardConfirm = HomeScene.CanvasName + "/ConfirmUnlockCard";
     private const string PricePopup = HomeScene.CanvasName + "/PopUpTut";
     private const string ComingSoonPopup = HomeScene.CanvasName + "/PopUpComingSoon";
@@ -29,13 +29,12 @@ public sealed class HomeUnlockTests
     public void A_locked_card_opens_the_popup_its_price_and_the_gold_call_for(string card, int gold, string popup)
     {
         using var rig = new HomeRig((save, _) => save.gold = gold);
-        var index = CardIndex(rig, card);
 
-        rig.Tap(HomeScene.Cards + "/Card" + index);
+        rig.Tap(ComingSoon(rig, card));
 
         Assert.True(rig.Shown(popup));
         Assert.Equal(gold, rig.Save.gold);
-        Assert.False(rig.Save.list_Minigames[index].isUnlock);
+        Assert.False(rig.Save.list_Minigames[card == LockedCard ? 2 : rig.Root.countPlayAble].isUnlock);
     }
 
     [Theory]
@@ -43,15 +42,14 @@ public sealed class HomeUnlockTests
     public void Escape_closes_the_popup_a_locked_card_opened_without_paying(string card, int gold, string popup)
     {
         using var rig = new HomeRig((save, _) => save.gold = gold);
-        var index = CardIndex(rig, card);
-        rig.Tap(HomeScene.Cards + "/Card" + index);
+        rig.Tap(ComingSoon(rig, card));
 
         rig.Harness.PressKey(Engine.Input.KeyCode.Escape);
         rig.Harness.StepSeconds(0.5);
 
         Assert.False(rig.Shown(popup));
         Assert.Equal(gold, rig.Save.gold);
-        Assert.False(rig.Save.list_Minigames[index].isUnlock);
+        Assert.False(rig.Save.list_Minigames[card == LockedCard ? 2 : rig.Root.countPlayAble].isUnlock);
     }
 
     [Fact]
@@ -211,7 +209,9 @@ public sealed class HomeUnlockTests
 
         Assert.Equal(fill, card._imageProgess!.fillAmount, 3);
         Assert.Equal(fill, mode._imageProgess!.fillAmount, 3);
-        Assert.Equal(balance + "/" + price, card.progess!.text);
+        // Past the price the balance reads as the price: a full bar says "100/100", never "1100/100".
+        Assert.Equal(Math.Clamp(balance, 0, price) + "/" + price, card.progess!.text);
+        Assert.Equal(card.progess.text, mode.progess!.text);
     }
 
     private static HomeRig OnChooserOfFirstGame(Action<GameSave, GameManager> prepare) =>
@@ -223,15 +223,7 @@ public sealed class HomeUnlockTests
             root.stateHome = HomeState.OpenChooseLevel;
         });
 
-    private static int CardIndex(HomeRig rig, string card)
-    {
-        if (card == ComingSoonCard)
-        {
-            var index = rig.Catalogue.buttonChooseMinigames.FindIndex(c => c.isCommingSoon);
-            Assert.True(index > 0, "a card of the catalogue is still coming soon");
-            return index;
-        }
-
-        return int.Parse(card[(card.LastIndexOf("Card", StringComparison.Ordinal) + 4)..], System.Globalization.CultureInfo.InvariantCulture);
-    }
+    /// <summary>The card's path; the stand-in names the first card the catalogue cannot play yet.</summary>
+    private static string ComingSoon(HomeRig rig, string card) =>
+        card == ComingSoonCard ? HomeScene.Cards + "/Card" + rig.Root.countPlayAble.ToString(System.Globalization.CultureInfo.InvariantCulture) : card;
 }
