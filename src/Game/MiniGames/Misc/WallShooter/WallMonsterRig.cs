@@ -65,6 +65,9 @@ public static class WallMonsterRig
         label.AddComponent<Billboard>();
 
         var enemy = monster.AddComponent<Enemy>();
+
+        // A low arc: the monster flies straight at the view instead of leaving it over the top.
+        enemy.powerJump = 1.2f;
         enemy.rend = model.GetComponent<MeshRenderer>();
         enemy.text = text;
         foreach (var colour in HitColours)
