@@ -33,8 +33,8 @@ public static partial class BandSynth
             var beat = e * 0.5f;
             var chord = p.ChordAt(beat);
 
-            // Root, root, fifth, root an octave up: a walking pulse under the chord.
-            var note = (e % 4) switch { 2 => chord[2] - 12, 3 => chord[0], _ => chord[0] - 12 };
+            // Root, root, fifth, root an octave up: a walking pulse under the chord, high enough for small speakers.
+            var note = (e % 4) switch { 2 => chord[2], 3 => chord[0] + 12, _ => chord[0] };
             var f = Hz(note);
             p.At(beat, p.Beat * 0.48f, t => Env(t, 0.005f, 0.22f) * ((0.7f * Tri(f * t)) + (0.3f * Sq(f * t))));
         }
