@@ -33,7 +33,7 @@ public sealed partial class PlayerControl : MonoBehaviour
     public float currentSpeed;
 
     /// <summary>Upward impulse of a jump (mass 1: metres per second).</summary>
-    public float _jumpHeight = 6.5f;
+    public float _jumpHeight = 4.6f;
     public Rigidbody? rb;
     public bool isGrounded = true;
     public float grounCheckDistance = 0.3f;
