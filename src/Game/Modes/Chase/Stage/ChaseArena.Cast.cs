@@ -114,7 +114,7 @@ public static partial class ChaseArena
         text.characterSize = 0.12f;
         text.anchor = TextAnchor.MiddleCenter;
         text.alignment = TextAlignment.Center;
-        text.color = Palette.Default;
+        text.color = Palette.Ink;
         var facing = new GameObject("Facing");
         facing.transform.SetParent(tag.transform, false);
         facing.AddComponent<AutoRotateUI>();

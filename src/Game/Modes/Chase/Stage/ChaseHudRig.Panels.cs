@@ -14,7 +14,7 @@ public static partial class ChaseHudRig
     private static void DeadMarks(Transform hud, int rivals)
     {
         var row = UiFactory.CreateRect("HUDCheckAIDie", hud, Vector2.Zero, new Vector2(80f * Math.Max(1, rivals), 80f));
-        row.Pin(new Vector2(1f, 1f), new Vector2(-230f, -175f));
+        row.Pin(new Vector2(0f, 1f), new Vector2(470f, -170f));
         var marks = row.gameObject.AddComponent<HUDCheckAIDie>();
         for (var i = 0; i < rivals; i++)
         {

@@ -117,7 +117,7 @@ public static partial class ChaseHudRig
     private static MainScreenManager NameField(Transform hud)
     {
         var field = UiFactory.CreateInputField("NamePlayer", hud, Vector2.Zero, new Vector2(380f, 84f), "Your name", PlayerName.MaxLength);
-        ((RectTransform)field.transform).Pin(new Vector2(1f, 1f), new Vector2(-230f, -80f));
+        ((RectTransform)field.transform).Pin(new Vector2(0f, 1f), new Vector2(470f, -80f));
         var manager = field.gameObject.AddComponent<MainScreenManager>();
         manager.NamePlayer = field;
         return manager;

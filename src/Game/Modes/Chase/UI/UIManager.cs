@@ -86,6 +86,7 @@ public sealed partial class UIManager : S_UIMiniGameManager
         _popUpBonusTimePlay?.SetActive(false);
         Manager?.SetNameAIActive(false);
         ActiveSceneGameplay();
+        screenGamePlay?.SetIconTut();
         PlaySound_bg();
     }
 
