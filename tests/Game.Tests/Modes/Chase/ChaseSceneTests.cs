@@ -61,6 +61,22 @@ public sealed class ChaseSceneTests
         Assert.Empty(errors);
     }
 
+    [Fact]
+    public void Esc_pauses_and_home_from_the_pause_panel_goes_home_even_if_the_runner_dies_behind_the_loading_panel()
+    {
+        using var rig = new ChaseRig();
+        rig.Harness.PressKey(Engine.Input.KeyCode.Escape);
+        rig.Harness.Step(1);
+        Assert.True(rig.Ui.IsPaused);
+        Assert.Equal(0f, Time.timeScale);
+        rig.Harness.Tap("ChaseUI/PopupCanvas/PausePanel/Card/BtnHome");
+        Assert.Equal(1f, Time.timeScale);
+        Assert.True(rig.Ui.PanelLoading!.activeSelf);
+        Assert.Equal(HomeState.OpenChooseLevel, GameManager.ins!.stateHome);
+        rig.MonsterKill();
+        rig.Harness.RunUntil(() => rig.Loads[^1] == GameScenes.Home, 60 * 3, "the home scene");
+    }
+
     public static TheoryData<int, int, int> Levels => new()
     {
         { -1, 0, 0 },

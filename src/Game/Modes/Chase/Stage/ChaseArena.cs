@@ -103,18 +103,11 @@ public static partial class ChaseArena
         var colour = Palette.Accent(index);
         Shape(PrimitiveType.Cube, "Cube", block.transform, Vector3.Zero, new Vector3(0.7f), colour, colour.WithBrightness(0.25f));
         var glow = Shape(PrimitiveType.Cylinder, PlayerControl.EffectItemName, block.transform, new Vector3(0f, -0.5f, 0f), new Vector3(1.2f, 0.02f, 1.2f), colour, colour.WithBrightness(0.8f));
-        glow.transform.localScale = new Vector3(1.2f, 0.02f, 1.2f);
         block.SetActive(false);
         return block;
     }
 
-    private static Transform Marker(Transform parent, string name, Vector3 at)
-    {
-        var marker = new GameObject(name);
-        marker.transform.SetParent(parent, false);
-        marker.transform.localPosition = at;
-        return marker.transform;
-    }
+    private static Transform Marker(Transform parent, string name, Vector3 at) => ChasePlayerRig.Anchor(parent, name, at);
 
     private static void Crate(Transform parent, Vector3 at)
     {

@@ -82,7 +82,8 @@ public static class ChasePlayerRig
         return view;
     }
 
-    private static Transform Anchor(Transform parent, string name, Vector3 at)
+    /// <summary>An empty marker object under <paramref name="parent"/> at a local position.</summary>
+    internal static Transform Anchor(Transform parent, string name, Vector3 at)
     {
         var anchor = new GameObject(name);
         anchor.transform.SetParent(parent, false);

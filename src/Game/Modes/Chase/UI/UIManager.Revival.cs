@@ -24,6 +24,12 @@ public sealed partial class UIManager
     /// <summary>The player died: the revival countdown the first time, the lose popup after a revival.</summary>
     public void SetUpPopUpWhenPlayDie()
     {
+        // On the way home behind the loading panel: nothing may stop the trip (the offer would end its routine).
+        if (leaving)
+        {
+            return;
+        }
+
         m_settingManager?.gameObject.SetActive(false);
         Manager?.SetStateGame(ChaseGameState.Revival);
         StopAllCoroutines();
@@ -80,7 +86,7 @@ public sealed partial class UIManager
     /// </summary>
     public void ShowLose()
     {
-        if (loseShown)
+        if (loseShown || leaving)
         {
             return;
         }

@@ -35,7 +35,7 @@ public sealed partial class UIManager
         }
 
         leaving = true;
-        Time.timeScale = 1f;
+        Func_UnPauseGame();
         if (GameManager.ins is { } root)
         {
             root.stateHome = HomeState.OpenChooseLevel;
