@@ -145,6 +145,23 @@ public sealed class ChaseRunnerTests
         Assert.Equal(rig.Player._speed, rig.Player.currentSpeed);
     }
 
+    [Fact]
+    public void A_trigger_under_the_feet_is_no_ground_to_jump_from()
+    {
+        using var rig = new ChaseRig();
+        var zone = new GameObject("SightVolume") { layer = 2 };
+        zone.transform.position = new Vector3(0f, 2f, -12f);
+        var box = zone.AddComponent<Engine.Physics.BoxCollider>();
+        box.isTrigger = true;
+        box.size = new Vector3(6f, 4f, 6f);
+        rig.Player.rb!.useGravity = false;
+        rig.Teleport(new Vector3(0f, 4.1f, -12f));
+        Assert.False(rig.Player.isGrounded);
+        rig.Player.PressJump();
+        rig.Harness.Step(2);
+        Assert.False(rig.Player.isJumping);
+    }
+
     /// <summary>A sentry standing on <paramref name="at"/>.</summary>
     internal static ChaseTestSentry Sentry(ChaseRig rig, Vector3 at)
     {
