@@ -66,9 +66,20 @@ public sealed class CameraManager : MonoBehaviour
     {
         camPivot?.ResetCamra(mainGamePlayManager?.keyLevels?.PosSpawnPlayer?.eulerAngles.Y);
         camerWin?.SetActive(false);
+        PlayerCamera()?.SetActive(true);
     }
 
-    public void ShowWinCamera() => camerWin?.SetActive(true);
+    /// <summary>The win camera on; the player's camera goes off so nothing of its view is drawn under the win's.</summary>
+    public void ShowWinCamera()
+    {
+        if (camerWin is null)
+        {
+            return;
+        }
+
+        camerWin.SetActive(true);
+        PlayerCamera()?.SetActive(false);
+    }
 
     /// <summary>1: the main camera clears to its solid colour, 0: to the sky; anything else changes nothing.</summary>
     public void SetFlagCamera(int flag)

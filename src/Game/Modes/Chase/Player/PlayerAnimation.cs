@@ -59,7 +59,7 @@ public sealed class PlayerAnimation : MonoBehaviour
         var carryIdle = c.AddState("CarryIdle", Carry("CarryIdle", 1.6f, 0f));
         var carryRun = c.AddState("CarryRun", Carry("CarryRun", 0.5f, 40f));
         var jump = c.AddState("Jump", AnimationClips.Jump());
-        var victory = c.AddState("Victory", AnimationClips.VictoryHop());
+        var victory = c.AddState("Victory", Cheer());
         var death = c.AddState("Death", new AnimationClip("Death", 0.5f)
             .Rotate(RigParts.Body, (0f, Vector3.Zero), (0.5f, new Vector3(-25f, 0f, 0f)))
             .Rotate(RigParts.ArmL, (0f, Vector3.Zero), (0.5f, new Vector3(0f, 0f, -120f)))
@@ -99,5 +99,22 @@ public sealed class PlayerAnimation : MonoBehaviour
             .Rotate(RigParts.LegL, (0f, new Vector3(-swing, 0f, 0f)), (h, new Vector3(swing, 0f, 0f)), (length, new Vector3(-swing, 0f, 0f)))
             .Rotate(RigParts.LegR, (0f, new Vector3(swing, 0f, 0f)), (h, new Vector3(-swing, 0f, 0f)), (length, new Vector3(swing, 0f, 0f)))
             .Move(RigParts.Body, (0f, Vector3.Zero), (h, new Vector3(0f, 0.03f, 0f)), (length, Vector3.Zero));
+    }
+
+    /// <summary>Hops on the spot with both arms high: every part rises together, so the body stays in one piece.</summary>
+    private static AnimationClip Cheer(float length = 0.6f, float height = 0.3f)
+    {
+        var h = length * 0.5f;
+        var up = new Vector3(0f, height, 0f);
+        var clip = new AnimationClip("Cheer", length, loop: true);
+        foreach (var part in new[] { RigParts.Body, RigParts.Head, RigParts.ArmL, RigParts.ArmR, RigParts.LegL, RigParts.LegR })
+        {
+            clip.Move(part, (0f, Vector3.Zero), (h, up), (length, Vector3.Zero));
+        }
+
+        var raised = new Vector3(0f, 0f, 150f);
+        return clip
+            .Rotate(RigParts.ArmL, (0f, -raised), (h, -raised - new Vector3(0f, 0f, 20f)), (length, -raised))
+            .Rotate(RigParts.ArmR, (0f, raised), (h, raised + new Vector3(0f, 0f, 20f)), (length, raised));
     }
 }

@@ -76,8 +76,8 @@ public static partial class ChaseArena
 
         var view = new GameObject("CameraWin");
         view.transform.SetParent(podium.transform, false);
-        view.transform.localPosition = new Vector3(0f, 3f, -7f);
-        view.transform.LookAt(podium.transform.position + new Vector3(0f, 1.4f, 0f));
+        view.transform.localPosition = new Vector3(0f, 3.6f, -8.5f);
+        view.transform.LookAt(podium.transform.position + new Vector3(0f, 1.7f, 0f));
         var camera = view.AddComponent<Camera>();
         camera.fieldOfView = 50f;
         camera.depth = 5f;
