@@ -141,5 +141,17 @@ public sealed partial class PlayerControl
         {
             ModelPlayer[i].SetActive(i == index);
         }
+
+        // The stack and the arrow sit on whichever model shows: over the head, or just over the box.
+        var inBox = index == 1;
+        if (PosHoding is not null)
+        {
+            PosHoding.localPosition = new Vector3(0f, inBox ? boxCarryHeight : carryHeight, 0f);
+        }
+
+        if (ArrowTut is not null)
+        {
+            ArrowTut.transform.localPosition = new Vector3(0f, inBox ? boxArrowHeight : arrowHeight, 0f);
+        }
     }
 }

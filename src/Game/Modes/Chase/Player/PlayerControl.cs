@@ -64,6 +64,12 @@ public sealed partial class PlayerControl : MonoBehaviour
     /// <summary>Carry anchor above the head; blocks stack 0.8 apart above it.</summary>
     public Transform? PosHoding;
     public float currentPosHolding;
+
+    /// <summary>Local heights of the carry anchor and the guide arrow over the runner and over the box.</summary>
+    public float carryHeight = 2.75f;
+    public float boxCarryHeight = 1.95f;
+    public float arrowHeight = 2.45f;
+    public float boxArrowHeight = 1.5f;
     public GameObject? SpotLight;
     public Transform? parenHoldItem;
     public bool touchBallon;
