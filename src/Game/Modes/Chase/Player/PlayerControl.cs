@@ -78,7 +78,11 @@ public sealed partial class PlayerControl : MonoBehaviour
     /// <summary>Layers the ground test sees (the player's own layer left out by the scene).</summary>
     public int groundMask = Physics.DefaultRaycastLayers;
 
+    /// <summary>How fast a push fades, per second.</summary>
+    public const float PushFade = 5f;
+
     private Vector3 keyMove;
+    private Vector3 push;
     private bool jumpPressed;
     private bool boxPressed;
     private float jumpLockLeft;
@@ -175,8 +179,11 @@ public sealed partial class PlayerControl : MonoBehaviour
             local += new Vector3(horizontal, 0f, vertical);
         }
 
-        var world = Vector3.Transform(local * currentSpeed, transform.rotation);
+        var world = Vector3.Transform(local * currentSpeed, transform.rotation) + push;
         rb.velocity = new Vector3(world.X, rb.velocity.Y, world.Z);
+
+        // A push (an arrow, a blast) carries the runner on and fades within about half a second.
+        push *= MathF.Exp(-PushFade * Time.fixedDeltaTime);
     }
 
     /// <summary>The "Jump" button of the HUD: counted as pressed this frame.</summary>
@@ -205,6 +212,7 @@ public sealed partial class PlayerControl : MonoBehaviour
     public void Place(Vector3 position, float yaw)
     {
         var rotation = Quaternion.Euler(0f, yaw, 0f);
+        push = Vector3.Zero;
         transform.SetPositionAndRotation(position, rotation);
         if (rb is not null)
         {
