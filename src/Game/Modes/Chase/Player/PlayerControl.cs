@@ -97,7 +97,10 @@ public sealed partial class PlayerControl : MonoBehaviour
     public bool CanMove => joystick is { isHeld: true };
 
     /// <summary>The camera drag is held: the touch field, or the right mouse button on the desktop.</summary>
-    public bool CanRotate => touchField is { Pressed: true } || Input.GetMouseButton(1);
+    public bool CanRotate => touchField is { Pressed: true } || Input.GetMouseButton(1) || CameraDragged;
+
+    /// <summary>The orbit turned this frame (set by the orbit camera), so the last step of a drag is followed too.</summary>
+    public bool CameraDragged { get; set; }
 
     /// <summary>No input, no movement and no jump.</summary>
     public bool IsFrozen => statePlayer is ChasePlayerState.Death or ChasePlayerState.Win or ChasePlayerState.Introl;
