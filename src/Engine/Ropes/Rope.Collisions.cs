@@ -57,7 +57,7 @@ public sealed partial class Rope
 
                 var closest = collider.ClosestPoint(p);
                 var normal = RopeTube.SafeNormalize(p - closest);
-                if (normal == Vector3.Zero)
+                if (normal == Vector3.Zero && !SurfaceAbove(collider, p, out closest, out normal))
                 {
                     continue;
                 }
@@ -110,6 +110,25 @@ public sealed partial class Rope
         collisions.enabled = false;
         catcher.ActionHoldHand(gameObject);
         return true;
+    }
+
+    /// <summary>
+    /// For a particle inside a collider (a fast collider swept over it): the surface point out along the line from
+    /// the collider's centre, and the outward normal there, so the particle is pushed out on the side it came from.
+    /// </summary>
+    private static bool SurfaceAbove(Collider collider, Vector3 p, out Vector3 surface, out Vector3 normal)
+    {
+        var bounds = collider.bounds;
+        var outward = RopeTube.SafeNormalize(p - bounds.center);
+        if (outward == Vector3.Zero)
+        {
+            outward = Vector3.UnitY;
+        }
+
+        var far = p + (outward * (bounds.size.Length() + 1f));
+        surface = collider.ClosestPoint(far);
+        normal = RopeTube.SafeNormalize(far - surface);
+        return normal != Vector3.Zero;
     }
 
     private static bool CollidesAsConvex(Collider collider) =>

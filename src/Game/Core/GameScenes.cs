@@ -28,5 +28,6 @@ public static class GameScenes
         registry.Register(new SewerScene());
         MiniGames.Chase.Mommy.Scene.MommyScene.Register(registry);
         registry.Register(new MiniGames.Chase.VessaBird.VessaBirdScene());
+        registry.Register(new MiniGames.Misc.RemoveRope.RemoveRopeScene());
     }
 }

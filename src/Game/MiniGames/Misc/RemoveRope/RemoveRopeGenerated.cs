@@ -1,0 +1,106 @@
+using System.Numerics;
+using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Ropes;
+using MonsterArcade.Engine.Tweening;
+
+namespace MonsterArcade.Game.MiniGames.Misc.RemoveRope;
+
+/// <summary>
+/// A level that ties its ropes between two columns of anchors on the monster: the templates the manager spawns
+/// from, and the layout run once when the scene is built. Such ropes are taken by touch, in any order their
+/// above/under lists allow.
+/// </summary>
+public static class RemoveRopeGenerated
+{
+    /// <summary>Metres the outermost generated rope stands out; each rope further in stands 0.12 m less.</summary>
+    public const float OuterDepth = 0.45f;
+
+    public static void Prepare(GP_RemoveRope_Manager manager, Transform body)
+    {
+        manager.parentSpawn = body;
+        manager.PosLeft = Column(body, "PosLeft", -RemoveRopeRoom.SideX);
+        manager.PosRight = Column(body, "PosRight", RemoveRopeRoom.SideX);
+        manager.Point = new Prefab("Point", _ => { });
+        manager.posConvert = new Prefab("PosConvert", _ => { });
+        manager.RopePrefab = new Prefab("GeneratedRope", BuildRope);
+    }
+
+    /// <summary>Spawns the anchors, stacks them at once and ties one rope per pair of free anchors.</summary>
+    public static void Layout(GP_RemoveRope_Manager manager, DogMonster monster)
+    {
+        manager.SpawnPoint();
+        manager.moveTarget();
+        foreach (var point in manager.leftPoints.Concat(manager.rightPoints))
+        {
+            Tween.Kill(point.transform, true);
+        }
+
+        var count = Math.Min(manager.leftPoints.Count, manager.rightPoints.Count);
+        for (var i = 0; i < count; i++)
+        {
+            var left = manager.getPosLeft();
+            var right = manager.getPosRight();
+            if (left is null || right is null)
+            {
+                break;
+            }
+
+            var depth = OuterDepth - (0.12f * i);
+            if (manager.convertPos(left, right, depth, i, 0f, false) is { } rope)
+            {
+                monster.listRopeFront.Add(rope);
+            }
+        }
+    }
+
+    private static Transform Column(Transform body, string name, float x)
+    {
+        var column = new GameObject(name).transform;
+        column.SetParent(body, false);
+        column.localPosition = new Vector3(x, 0f, 0f);
+        return column;
+    }
+
+    private static void BuildRope(GameObject go)
+    {
+        var left = Handle(go.transform, "PosLeft", new Vector3(-RemoveRopeRoom.SideX, 1f, 0f));
+        var right = Handle(go.transform, "PosRight", new Vector3(RemoveRopeRoom.SideX, 1f, 0f));
+        var rope = go.AddComponent<Rope>();
+        rope.spawnPoints = [left.localPosition, right.localPosition];
+
+        // Taken by touch only, never by the ordered collision hand-over.
+        rope.indexRope = -1;
+        rope.radius = RemoveRopeRopes.Radius;
+        rope.radialVertices = 8;
+        rope.interpolation = RopeInterpolation.Interpolate;
+        rope.simulation.resolution = RemoveRopeRopes.Resolution;
+        rope.simulation.solverIterations = 3;
+        rope.simulation.energyLoss = 0.01f;
+        rope.collisions.enabled = true;
+        rope.collisions.friction = 0.3f;
+        rope.collisions.ignoreLayers = 1 << RopeSegmentColliders.Layer;
+        Pin(rope, left, 0f);
+        Pin(rope, right, 1f);
+        var item = go.AddComponent<RopeItem>();
+        item.posLeft = left;
+        item.posRight = right;
+        item.posCenter = go.transform;
+        go.AddComponent<RopeCollision>().enabled = false;
+    }
+
+    private static Transform Handle(Transform parent, string name, Vector3 at)
+    {
+        var handle = new GameObject(name).transform;
+        handle.SetParent(parent, false);
+        handle.localPosition = at;
+        return handle;
+    }
+
+    private static void Pin(Rope rope, Transform handle, float location)
+    {
+        var pin = rope.gameObject.AddComponent<RopeConnection>();
+        pin.type = RopeConnectionType.PinRopeToTransform;
+        pin.transformSettings.transform = handle;
+        pin.ropeLocation = location;
+    }
+}
