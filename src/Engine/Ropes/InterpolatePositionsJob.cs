@@ -20,7 +20,8 @@ public sealed class InterpolatePositionsJob
 
     public void Execute()
     {
-        var f = timeSinceFixedUpdate * invDeltaTime;
+        // A frame longer than a step must not carry the drawn rope past where it has been simulated to.
+        var f = Math.Clamp(timeSinceFixedUpdate * invDeltaTime, 0f, 1f);
         for (var i = 0; i < positions.Length; i++)
         {
             var p = positions[i];

@@ -207,6 +207,28 @@ public sealed partial class Rope : MonoBehaviour
         }
     }
 
+    /// <summary>Moves the whole rope by <paramref name="offset"/> metres without giving it any velocity (carried along).</summary>
+    public void Translate(Vector3 offset)
+    {
+        if (!TryInitialize())
+        {
+            return;
+        }
+
+        CompleteJob();
+        for (var i = 0; i < positions.Length; i++)
+        {
+            positions[i] += offset;
+            prevPositions[i] += offset;
+            stepStartPositions[i] += offset;
+        }
+
+        for (var i = 0; i < interpolatedPositions.Length; i++)
+        {
+            interpolatedPositions[i] += offset;
+        }
+    }
+
     /// <summary>Authoring aid: one more spawn point a metre on along the last direction.</summary>
     public void PushSpawnPoint()
     {

@@ -14,10 +14,10 @@ namespace MonsterArcade.Game.MiniGames.Misc.RemoveRope;
 public static class RemoveRopePlayerRig
 {
     /// <summary>Metres a hand reaches: the ropes on the monster's front.</summary>
-    public const float HandReach = 3.2f;
+    public const float HandReach = 4.8f;
 
     /// <summary>Metres the centre stretches: through the monster to the ropes behind it.</summary>
-    public const float CenterReach = 8f;
+    public const float CenterReach = 10f;
 
     /// <summary>Width of the centre in metres: how near the view a rope must pass to be taken.</summary>
     public const float CenterWidth = 0.18f;

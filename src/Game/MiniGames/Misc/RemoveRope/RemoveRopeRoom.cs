@@ -12,10 +12,10 @@ public static class RemoveRopeRoom
     public const float BodyRadius = 1.2f;
 
     /// <summary>Half the distance between the ties on the monster's two sides.</summary>
-    public const float SideX = 1.32f;
+    public const float SideX = 1.62f;
 
     /// <summary>Where the monster stands once it has slid in (world).</summary>
-    public static readonly Vector3 MonsterSpot = new(0f, 0f, 4.6f);
+    public static readonly Vector3 MonsterSpot = new(0f, 0f, 6.2f);
 
     private static readonly Color Fur = new(0.55f, 0.42f, 0.78f, 1f);
     private static readonly Color Belly = new(0.78f, 0.68f, 0.92f, 1f);
@@ -26,7 +26,7 @@ public static class RemoveRopeRoom
     {
         var room = new GameObject("Room");
         Part(PrimitiveType.Cube, "Floor", room.transform, new Vector3(0f, -0.05f, 6f), new Vector3(14f, 0.1f, 20f), Floor);
-        Part(PrimitiveType.Cube, "Rug", room.transform, new Vector3(0f, 0.005f, 4.6f), new Vector3(6f, 0.02f, 4.4f), Palette.Teal);
+        Part(PrimitiveType.Cube, "Rug", room.transform, new Vector3(0f, 0.005f, 6.2f), new Vector3(6f, 0.02f, 4.4f), Palette.Teal);
         Part(PrimitiveType.Cube, "BackWall", room.transform, new Vector3(0f, 3f, 15f), new Vector3(14f, 6f, 0.2f), Wall);
         Part(PrimitiveType.Cube, "LeftWall", room.transform, new Vector3(-7f, 3f, 6f), new Vector3(0.2f, 6f, 20f), Wall);
         Part(PrimitiveType.Cube, "RightWall", room.transform, new Vector3(7f, 3f, 6f), new Vector3(0.2f, 6f, 20f), Wall);

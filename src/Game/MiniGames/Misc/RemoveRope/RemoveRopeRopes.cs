@@ -17,7 +17,7 @@ public static class RemoveRopeRopes
     public const float Resolution = 8f;
 
     /// <summary>Metres between the layers of ropes lying on one another.</summary>
-    public const float LayerGap = 0.07f;
+    public const float LayerGap = 0.045f;
 
     public static void Build(RopeLayout layout, DogMonster monster, RemoveTheWireNPC ties)
     {

@@ -62,6 +62,14 @@ public sealed class RemoveRopeScene : ISceneBuilder
         }
 
         set.AddComponent<MoveDawnup>().Time = SlideSeconds;
+        var carrier = set.AddComponent<RopeCarrier>();
+        foreach (var rope in monster.listRopeFront.Concat(monster.listRopeBehind))
+        {
+            if (rope.GetComponent<Engine.Ropes.Rope>() is { } simulated)
+            {
+                carrier.ropes.Add(simulated);
+            }
+        }
 
         var player = RemoveRopePlayerRig.Build(PlayerSpot, audio);
         var ui = new GameObject("UI_MiniGame_RemoveRope").AddComponent<UI_MiniGame_RemoveRope>();
