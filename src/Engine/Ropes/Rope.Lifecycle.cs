@@ -199,6 +199,12 @@ public sealed partial class Rope
 
     private void CompleteJob() => worker?.Complete();
 
+    /// <summary>One physics step run by hand (benchmarks): feedback, collision pass and the scheduled jobs.</summary>
+    internal void StepNow() => FixedUpdate();
+
+    /// <summary>Waits for the jobs <see cref="StepNow"/> scheduled.</summary>
+    internal void CompleteNow() => CompleteJob();
+
     private void ScheduleSimulation()
     {
         var job = simulateJob!;
