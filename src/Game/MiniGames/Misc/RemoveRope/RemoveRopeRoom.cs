@@ -14,6 +14,11 @@ public static class RemoveRopeRoom
     /// <summary>Half the distance between the ties on the monster's two sides.</summary>
     public const float SideX = 1.62f;
 
+    /// <summary>Where a rope behind is tied on the front of a flank (x outward, z toward the player).</summary>
+    public const float FrontTieX = 1.45f;
+
+    public const float FrontTieZ = 0.75f;
+
     /// <summary>Where the monster stands once it has slid in (world).</summary>
     public static readonly Vector3 MonsterSpot = new(0f, 0f, 6.2f);
 

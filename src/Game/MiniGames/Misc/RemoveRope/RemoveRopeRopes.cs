@@ -45,13 +45,31 @@ public static class RemoveRopeRopes
         var left = RemoveRopeRoom.TieAt(ties.listPosLeft, spec.left);
         var right = RemoveRopeRoom.TieAt(ties.listPosRight, spec.right);
         var body = left.parent!;
+
+        // A rope behind is tied on the front of the flanks, so the player sees where it comes round the body.
+        if (side > 0f)
+        {
+            left = FrontTie(body, left, -1f);
+            right = FrontTie(body, right, 1f);
+        }
+
         var standOff = (RemoveRopeRoom.BodyRadius * spec.bow) + Radius + (LayerGap * layer);
-        var points = new List<Vector3>(9) { left.position };
+        var points = new List<Vector3>(11) { left.position };
+        if (side > 0f)
+        {
+            points.Add(body.TransformPoint(new Vector3(-RemoveRopeRoom.SideX, spec.left, 0f)));
+        }
+
         for (var i = 1; i < 8; i++)
         {
             var a = MathF.PI * i / 8f;
             var local = new Vector3(-MathF.Cos(a) * RemoveRopeRoom.SideX, float.Lerp(spec.left, spec.right, i / 8f), side * MathF.Sin(a) * standOff);
             points.Add(body.TransformPoint(local));
+        }
+
+        if (side > 0f)
+        {
+            points.Add(body.TransformPoint(new Vector3(RemoveRopeRoom.SideX, spec.right, 0f)));
         }
 
         points.Add(right.position);
@@ -76,6 +94,14 @@ public static class RemoveRopeRopes
         Pin(rope, right, 1f);
         go.SetActive(true);
         return rope;
+    }
+
+    private static Transform FrontTie(Transform body, Transform side, float x)
+    {
+        var tie = new GameObject(side.name + "Front").transform;
+        tie.SetParent(body, false);
+        tie.localPosition = new Vector3(x * RemoveRopeRoom.FrontTieX, side.localPosition.Y, -RemoveRopeRoom.FrontTieZ);
+        return tie;
     }
 
     private static void Pin(Rope rope, Transform tie, float location)
