@@ -23,6 +23,7 @@ public sealed partial class GP_RemoveRope_Manager
     public Transform? PosRight;
     public List<GameObject> leftPoints = [];
     public List<GameObject> rightPoints = [];
+    /// <summary>Anchors already given to a rope, by their place in their column.</summary>
     public List<Vector3> usedLeftPositions = [];
     public List<Vector3> usedRightPositions = [];
     public List<GameObject> listRope = [];
@@ -182,13 +183,16 @@ public sealed partial class GP_RemoveRope_Manager
         }
     }
 
-    /// <summary>A random anchor not given out yet; null once every anchor is used (the draw would never end).</summary>
+    /// <summary>
+    /// A random anchor not given out yet; null once every anchor is used (the draw would never end). Anchors are
+    /// known by their place in their column, so the set sliding in does not free them again.
+    /// </summary>
     private static Transform? PickUnused(List<GameObject> points, List<Vector3> used)
     {
         var free = 0;
         foreach (var point in points)
         {
-            if (IsFree(point.transform.position, used))
+            if (IsFree(point.transform.localPosition, used))
             {
                 free++;
             }
@@ -202,7 +206,7 @@ public sealed partial class GP_RemoveRope_Manager
         var pick = Rng.Range(0, free);
         foreach (var point in points)
         {
-            var at = point.transform.position;
+            var at = point.transform.localPosition;
             if (IsFree(at, used) && pick-- == 0)
             {
                 used.Add(at);

@@ -15,6 +15,9 @@ public static class RemoveRopeGenerated
     /// <summary>Metres the outermost generated rope stands out; each rope further in stands 0.12 m less.</summary>
     public const float OuterDepth = 0.45f;
 
+    /// <summary>Metres up the monster's sides at which the anchor columns start (their anchors stack from 0.5 m above).</summary>
+    public const float ColumnHeight = 1f;
+
     public static void Prepare(GP_RemoveRope_Manager manager, Transform body)
     {
         manager.parentSpawn = body;
@@ -57,7 +60,7 @@ public static class RemoveRopeGenerated
     {
         var column = new GameObject(name).transform;
         column.SetParent(body, false);
-        column.localPosition = new Vector3(x, 0f, 0f);
+        column.localPosition = new Vector3(x, ColumnHeight, 0f);
         return column;
     }
 
@@ -78,7 +81,7 @@ public static class RemoveRopeGenerated
         rope.simulation.energyLoss = 0.01f;
         rope.collisions.enabled = true;
         rope.collisions.friction = 0.3f;
-        rope.collisions.ignoreLayers = 1 << RopeSegmentColliders.Layer;
+        rope.collisions.ignoreLayers = (1 << RopeSegmentColliders.Layer) | (1 << RemoveRopePlayerRig.CenterLayer);
         Pin(rope, left, 0f);
         Pin(rope, right, 1f);
         var item = go.AddComponent<RopeItem>();

@@ -22,6 +22,9 @@ public static class RemoveRopePlayerRig
     /// <summary>Width of the centre in metres: how near the view a rope must pass to be taken.</summary>
     public const float CenterWidth = 0.18f;
 
+    /// <summary>The centre's layer: ropes taken by touch leave it out of their collisions, so it reaches them.</summary>
+    public const int CenterLayer = 10;
+
     public static PlyerController Build(Vector3 spot, S_MiniGameAudioManager audio)
     {
         var player = HandPlayerSwap.Build<PlyerController>(spot, 0f, audio);
@@ -32,7 +35,7 @@ public static class RemoveRopePlayerRig
         player.hightR = player.hightL = HandPlayerRig.EyeHeight;
         player.wideR = player.wideL = HandReach;
 
-        var center = new GameObject("Center") { tag = "Player" };
+        var center = new GameObject("Center") { tag = "Player", layer = CenterLayer };
         center.transform.SetParent(view, false);
         center.transform.localScale = PlyerController.CenterRest;
         var box = center.AddComponent<BoxCollider>();

@@ -22,8 +22,14 @@ public sealed class RopeItem : MonoBehaviour
     public void setData(Transform left, Transform right, float depth, int sortOrder)
     {
         SortOrder = sortOrder;
-        var l = transform.InverseTransformPoint(left.position);
-        var r = transform.InverseTransformPoint(right.position);
+
+        // The simulated rope moves its own object onto its first particle every step; end handles under it would
+        // drag themselves along. They live beside it instead, and the rope is laid while it still sits at their origin.
+        var space = transform.parent;
+        posLeft?.SetParent(space, true);
+        posRight?.SetParent(space, true);
+        var l = space is null ? left.position : space.InverseTransformPoint(left.position);
+        var r = space is null ? right.position : space.InverseTransformPoint(right.position);
         var from = new Vector3(l.X, l.Y, l.Z - depth);
         var to = new Vector3(r.X, r.Y, l.Z - depth);
         posLeft?.DOLocalMove(from, 0.3f);

@@ -19,9 +19,9 @@ namespace MonsterArcade.Game.Tests.MiniGames.Misc.RemoveRope;
 /// <summary>The game booted to the home screen on fake SDKs, then the rope game loaded with a level of the test's choosing.</summary>
 internal sealed class RemoveRopeRig : IDisposable
 {
-    public RemoveRopeRig(int minutes = 1, int seconds = 30, RopeLayoutTable? layouts = null, int levelSelect = 0)
+    public RemoveRopeRig(int minutes = 1, int seconds = 30, RopeLayoutTable? layouts = null, int levelSelect = 0, LevelRemoveRopeConfig? table = null)
     {
-        var levels = new LevelRemoveRopeConfig { inforLevels = [new InforLevel { Level = "Test", Miunites = minutes, Seconds = seconds }] };
+        var levels = table ?? new LevelRemoveRopeConfig { inforLevels = [new InforLevel { Level = "Test", Miunites = minutes, Seconds = seconds }] };
         Harness = new GameHarness(
             registry =>
             {
