@@ -46,6 +46,30 @@ public class RopeCollisionTests
         Assert.True(points[0].Y < top - 0.5f && points[^1].Y < top - 0.5f);
     }
 
+    [Fact]
+    public void ABoxSweptIntoTheRopePushesItOutOnTheSideItCameFrom_NotThrough()
+    {
+        using var h = new GameHarness();
+        Engine.Physics.Physics.gravity = Vector3.Zero;
+        var box = Build.Box("Lift", new Vector3(0f, -1f, 0f), new Vector3(1f, 1f, 1f));
+        var rope = RopeBuild.Straight(new Vector3(-1f, 0f, 0f), new Vector3(1f, 0f, 0f), setup: r =>
+        {
+            r.collisions.enabled = true;
+            r.simulation.gravity = Vector3.Zero;
+        });
+        h.Step();
+
+        // The box rises 0.2 m a step, more than the rope's collision radius, until it is well past the rope's height.
+        for (var i = 0; i < 12; i++)
+        {
+            box.transform.position += new Vector3(0f, 0.2f, 0f);
+            h.StepSeconds(0.02);
+        }
+
+        var top = box.bounds.max.Y;
+        Assert.True(rope.GetPositionAt(10).Y > top, $"middle {rope.GetPositionAt(10)} under the box top {top}");
+    }
+
     private sealed class Catcher : MonoBehaviour, IRopeCatcher
     {
         public int next;
