@@ -9,8 +9,8 @@ namespace MonsterArcade.Game.Tests.Meta.Home;
 public sealed class HomeUnlockTests
 {
     private const string LockedCard = HomeScene.Cards + "/Card2";
-    // The first card whose game has no scene yet.
-    private const string ComingSoonCard = HomeScene.Cards + "/Card6";
+    // Stands for the first card whose game has no scene yet, found when the home is up (games land in any order).
+    private const string ComingSoonCard = "first coming-soon card";
     private const string CardConfirm = HomeScene.CanvasName + "/ConfirmUnlockCard";
     private const string PricePopup = HomeScene.CanvasName + "/PopUpTut";
     private const string ComingSoonPopup = HomeScene.CanvasName + "/PopUpComingSoon";
@@ -29,12 +29,11 @@ public sealed class HomeUnlockTests
     public void A_locked_card_opens_the_popup_its_price_and_the_gold_call_for(string card, int gold, string popup)
     {
         using var rig = new HomeRig((save, _) => save.gold = gold);
-
-        rig.Tap(card);
+        rig.Tap(CardPath(rig, card));
 
         Assert.True(rig.Shown(popup));
         Assert.Equal(gold, rig.Save.gold);
-        Assert.False(rig.Save.list_Minigames[card == LockedCard ? 2 : 5].isUnlock);
+        Assert.False(rig.Save.list_Minigames[card == LockedCard ? 2 : rig.Root.countPlayAble].isUnlock);
     }
 
     [Theory]
@@ -42,15 +41,18 @@ public sealed class HomeUnlockTests
     public void Escape_closes_the_popup_a_locked_card_opened_without_paying(string card, int gold, string popup)
     {
         using var rig = new HomeRig((save, _) => save.gold = gold);
-        rig.Tap(card);
+        rig.Tap(CardPath(rig, card));
 
         rig.Harness.PressKey(Engine.Input.KeyCode.Escape);
         rig.Harness.StepSeconds(0.5);
 
         Assert.False(rig.Shown(popup));
         Assert.Equal(gold, rig.Save.gold);
-        Assert.False(rig.Save.list_Minigames[card == LockedCard ? 2 : 4].isUnlock);
+        Assert.False(rig.Save.list_Minigames[card == LockedCard ? 2 : rig.Root.countPlayAble].isUnlock);
     }
+
+    private static string CardPath(HomeRig rig, string card) =>
+        card == ComingSoonCard ? HomeScene.Cards + "/Card" + rig.Root.countPlayAble : card;
 
     [Fact]
     public void Confirming_a_card_pays_its_gold_once_and_keeps_it_unlocked()
