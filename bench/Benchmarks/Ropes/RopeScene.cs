@@ -1,7 +1,5 @@
 using System.Numerics;
 using Jitter2;
-using Jitter2.Collision.Shapes;
-using Jitter2.Dynamics;
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Physics;
 using MonsterArcade.Engine.Ropes;
@@ -67,18 +65,5 @@ internal static class RopeScene
         return ropes;
     }
 
-    public static World BareWorld()
-    {
-        var world = new World();
-        foreach (var (position, size) in Boxes())
-        {
-            var body = world.CreateRigidBody();
-            body.AddShape(new BoxShape(size), MassInertiaUpdateMode.Preserve);
-            body.Position = position;
-            body.MotionType = MotionType.Static;
-        }
-
-        world.Step(1f / 50f, false);
-        return world;
-    }
+    public static World BareWorld() => Physics.PhysicsScene.BareWorld(Boxes());
 }

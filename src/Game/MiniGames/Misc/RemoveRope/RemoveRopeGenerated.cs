@@ -73,17 +73,10 @@ public static class RemoveRopeGenerated
 
         // Taken by touch only, never by the ordered collision hand-over.
         rope.indexRope = -1;
-        rope.radius = RemoveRopeRopes.Radius;
-        rope.radialVertices = 8;
-        rope.interpolation = RopeInterpolation.Interpolate;
-        rope.simulation.resolution = RemoveRopeRopes.Resolution;
-        rope.simulation.solverIterations = 3;
-        rope.simulation.energyLoss = 0.01f;
-        rope.collisions.enabled = true;
-        rope.collisions.friction = 0.3f;
+        RemoveRopeRopes.Configure(rope);
         rope.collisions.ignoreLayers = (1 << RopeSegmentColliders.Layer) | (1 << RemoveRopePlayerRig.CenterLayer);
-        Pin(rope, left, 0f);
-        Pin(rope, right, 1f);
+        RemoveRopeRopes.Pin(rope, left, 0f);
+        RemoveRopeRopes.Pin(rope, right, 1f);
         var item = go.AddComponent<RopeItem>();
         item.posLeft = left;
         item.posRight = right;
@@ -97,13 +90,5 @@ public static class RemoveRopeGenerated
         handle.SetParent(parent, false);
         handle.localPosition = at;
         return handle;
-    }
-
-    private static void Pin(Rope rope, Transform handle, float location)
-    {
-        var pin = rope.gameObject.AddComponent<RopeConnection>();
-        pin.type = RopeConnectionType.PinRopeToTransform;
-        pin.transformSettings.transform = handle;
-        pin.ropeLocation = location;
     }
 }

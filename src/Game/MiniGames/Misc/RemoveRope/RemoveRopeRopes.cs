@@ -79,17 +79,9 @@ public static class RemoveRopeRopes
         var rope = go.AddComponent<Rope>();
         rope.spawnPoints = points;
         rope.indexRope = order;
-        rope.radius = Radius;
-        rope.radialVertices = 8;
         rope.material = new Material(Palette.Accent(spec.colour));
-        rope.interpolation = RopeInterpolation.Interpolate;
-        rope.simulation.resolution = Resolution;
-        rope.simulation.substeps = 4;
-        rope.simulation.solverIterations = 3;
-        rope.simulation.energyLoss = 0.01f;
-        rope.collisions.enabled = true;
+        Configure(rope);
         rope.collisions.collisionMargin = 0.02f + (LayerGap * layer);
-        rope.collisions.friction = 0.3f;
         Pin(rope, left, 0f);
         Pin(rope, right, 1f);
         go.SetActive(true);
@@ -104,7 +96,22 @@ public static class RemoveRopeRopes
         return tie;
     }
 
-    private static void Pin(Rope rope, Transform tie, float location)
+    /// <summary>The look and feel every rope of the game shares: a round tube that drapes, swings and rests on the body.</summary>
+    public static void Configure(Rope rope)
+    {
+        rope.radius = Radius;
+        rope.radialVertices = 8;
+        rope.interpolation = RopeInterpolation.Interpolate;
+        rope.simulation.resolution = Resolution;
+        rope.simulation.substeps = 4;
+        rope.simulation.solverIterations = 3;
+        rope.simulation.energyLoss = 0.01f;
+        rope.collisions.enabled = true;
+        rope.collisions.friction = 0.3f;
+    }
+
+    /// <summary>Pins the rope's particle at <paramref name="location"/> (0 first, 1 last) to <paramref name="tie"/>.</summary>
+    public static void Pin(Rope rope, Transform tie, float location)
     {
         var pin = rope.gameObject.AddComponent<RopeConnection>();
         pin.type = RopeConnectionType.PinRopeToTransform;
