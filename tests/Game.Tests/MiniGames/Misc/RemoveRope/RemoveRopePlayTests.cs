@@ -85,4 +85,19 @@ public sealed class RemoveRopePlayTests
         rig.ReachFor(second);
         rig.Harness.RunUntil(() => !second.gameObject.activeSelf, 60, "the second rope to come off");
     }
+
+    [Fact]
+    public void An_empty_hand_coming_back_stops_only_the_centres_tweens_NotTheSlideOrOtherTweens()
+    {
+        using var rig = new RemoveRopeRig();
+        var set = rig.Monster.transform.parent!;
+
+        // Mid-slide, an empty hand's return puts the centre back.
+        rig.Harness.StepSeconds(0.5);
+        rig.Player.BackCenter();
+        rig.Harness.StepSeconds(RemoveRopeScene.SlideSeconds);
+        Assert.Equal(RemoveRopeRoom.MonsterSpot.Z, set.position.Z, 2);
+        Assert.Equal(PlyerController.CenterRest, rig.Player.center!.transform.localScale);
+        Assert.Equal(0.18f, rig.Player.lookSpeedMobile);
+    }
 }
