@@ -74,6 +74,9 @@ public static class RemoveRopeGenerated
         // Taken by touch only, never by the ordered collision hand-over.
         rope.indexRope = -1;
         RemoveRopeRopes.Configure(rope);
+
+        // Clear of the belly that stands out of the body.
+        rope.collisions.collisionMargin = 0.07f;
         rope.collisions.ignoreLayers = (1 << RopeSegmentColliders.Layer) | (1 << RemoveRopePlayerRig.CenterLayer);
         RemoveRopeRopes.Pin(rope, left, 0f);
         RemoveRopeRopes.Pin(rope, right, 1f);
