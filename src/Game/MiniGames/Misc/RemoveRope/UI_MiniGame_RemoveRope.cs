@@ -18,6 +18,9 @@ public sealed class UI_MiniGame_RemoveRope : S_UIMiniGameManager
 
     public Text? txtTime;
 
+    /// <summary>The rope game loses outright when the clock runs out.</summary>
+    public override bool OffersRevival => false;
+
     /// <summary>Shows "minutes : seconds", each in its shortest form (1 : 5, not 01:05).</summary>
     public void setTime(float minutes, float seconds)
     {
