@@ -29,6 +29,7 @@ public sealed class HomeScreenTests
         Assert.Equal("Monster 14", cards[15].nameLevel!.text);
         Assert.True(cards[2].imageLock!.activeSelf);
         Assert.True(cards[rig.Root.countPlayAble].isCommingSoon);
+        Assert.False(cards[rig.Root.countPlayAble - 1].isCommingSoon);
         Assert.All(cards, c => Assert.NotNull(c._iconMiniGame!.sprite));
         Assert.Empty(rig.Errors);
     }

@@ -9,8 +9,8 @@ namespace MonsterArcade.Game.Tests.Meta.Home;
 public sealed class HomeUnlockTests
 {
     private const string LockedCard = HomeScene.Cards + "/Card2";
-    // Stands for the first card whose game has no scene yet, found when the home is up (games land in any order).
-    private const string ComingSoonCard = "first coming-soon card";
+    // Stands for the first card whose game has no scene yet, which moves as games land (see ComingSoon).
+    private const string ComingSoonCard = "first card without a scene";
     private const string CardConfirm = HomeScene.CanvasName + "/ConfirmUnlockCard";
     private const string PricePopup = HomeScene.CanvasName + "/PopUpTut";
     private const string ComingSoonPopup = HomeScene.CanvasName + "/PopUpComingSoon";
@@ -29,7 +29,8 @@ public sealed class HomeUnlockTests
     public void A_locked_card_opens_the_popup_its_price_and_the_gold_call_for(string card, int gold, string popup)
     {
         using var rig = new HomeRig((save, _) => save.gold = gold);
-        rig.Tap(CardPath(rig, card));
+
+        rig.Tap(ComingSoon(rig, card));
 
         Assert.True(rig.Shown(popup));
         Assert.Equal(gold, rig.Save.gold);
@@ -41,7 +42,7 @@ public sealed class HomeUnlockTests
     public void Escape_closes_the_popup_a_locked_card_opened_without_paying(string card, int gold, string popup)
     {
         using var rig = new HomeRig((save, _) => save.gold = gold);
-        rig.Tap(CardPath(rig, card));
+        rig.Tap(ComingSoon(rig, card));
 
         rig.Harness.PressKey(Engine.Input.KeyCode.Escape);
         rig.Harness.StepSeconds(0.5);
@@ -50,9 +51,6 @@ public sealed class HomeUnlockTests
         Assert.Equal(gold, rig.Save.gold);
         Assert.False(rig.Save.list_Minigames[card == LockedCard ? 2 : rig.Root.countPlayAble].isUnlock);
     }
-
-    private static string CardPath(HomeRig rig, string card) =>
-        card == ComingSoonCard ? HomeScene.Cards + "/Card" + rig.Root.countPlayAble : card;
 
     [Fact]
     public void Confirming_a_card_pays_its_gold_once_and_keeps_it_unlocked()
@@ -224,4 +222,8 @@ public sealed class HomeUnlockTests
             save.CurrentNameMiniGame = HomeRig.FirstGame;
             root.stateHome = HomeState.OpenChooseLevel;
         });
+
+    /// <summary>The card's path; the stand-in names the first card the catalogue cannot play yet.</summary>
+    private static string ComingSoon(HomeRig rig, string card) =>
+        card == ComingSoonCard ? HomeScene.Cards + "/Card" + rig.Root.countPlayAble.ToString(System.Globalization.CultureInfo.InvariantCulture) : card;
 }
