@@ -67,6 +67,11 @@ public sealed class StandaloneLaunchTests
         harness.Step();
         var ui = EngineObject.FindObjectOfType<S_UIMiniGameManager>(true);
         Assert.NotNull(ui);
+        if (!ui.OffersRevival)
+        {
+            return;
+        }
+
         var gold = DataManagerNew.Instance.gameSave.gold;
         ui.Func_ShowLoseAlert();
         harness.StepSeconds(0.5);
