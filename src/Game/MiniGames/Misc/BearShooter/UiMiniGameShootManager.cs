@@ -17,6 +17,9 @@ public sealed class UiMiniGameShootManager : S_UIMiniGameManager
 
     private bool ended;
 
+    /// <summary>A caught player loses outright: this game has no revival.</summary>
+    public override bool OffersRevival => false;
+
     public void ReloadTxtBullet(float count)
     {
         if (txtBullet is not null)
