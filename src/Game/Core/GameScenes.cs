@@ -29,5 +29,6 @@ public static class GameScenes
         MiniGames.Chase.Mommy.Scene.MommyScene.Register(registry);
         registry.Register(new MiniGames.Chase.VessaBird.VessaBirdScene());
         registry.Register(new Modes.AI.Rescue.Scene.BossRescueScene());
+        registry.Register(new MiniGames.Misc.ClassRoom.ClassRoomScene());
     }
 }

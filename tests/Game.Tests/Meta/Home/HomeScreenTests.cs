@@ -28,7 +28,8 @@ public sealed class HomeScreenTests
         Assert.Equal("As Monster 12", cards[13].nameLevel!.text);
         Assert.Equal("Monster 14", cards[15].nameLevel!.text);
         Assert.True(cards[2].imageLock!.activeSelf);
-        Assert.True(cards[6].isCommingSoon);
+        Assert.True(cards[rig.Root.countPlayAble].isCommingSoon);
+        Assert.False(cards[rig.Root.countPlayAble - 1].isCommingSoon);
         Assert.All(cards, c => Assert.NotNull(c._iconMiniGame!.sprite));
         Assert.Empty(rig.Errors);
     }
