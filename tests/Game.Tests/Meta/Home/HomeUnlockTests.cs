@@ -9,8 +9,8 @@ namespace MonsterArcade.Game.Tests.Meta.Home;
 public sealed class HomeUnlockTests
 {
     private const string LockedCard = HomeScene.Cards + "/Card2";
-    // Stands for the first card whose game has no scene yet, which moves as games land (see ComingSoon).
-    private const string ComingSoonCard = "first card without a scene";
+    // Stands for the first card whose game has no scene yet, found by scene when the test runs.
+    private const string ComingSoonCard = "the first coming-soon card";
     private const string CardConfirm = HomeScene.CanvasName + "/ConfirmUnlockCard";
     private const string PricePopup = HomeScene.CanvasName + "/PopUpTut";
     private const string ComingSoonPopup = HomeScene.CanvasName + "/PopUpComingSoon";
@@ -30,11 +30,11 @@ public sealed class HomeUnlockTests
     {
         using var rig = new HomeRig((save, _) => save.gold = gold);
 
-        rig.Tap(ComingSoon(rig, card));
+        rig.Tap(CardPath(rig, card));
 
         Assert.True(rig.Shown(popup));
         Assert.Equal(gold, rig.Save.gold);
-        Assert.False(rig.Save.list_Minigames[card == LockedCard ? 2 : rig.Root.countPlayAble].isUnlock);
+        Assert.False(rig.Save.list_Minigames[card == LockedCard ? 2 : 5].isUnlock);
     }
 
     [Theory]
@@ -42,14 +42,14 @@ public sealed class HomeUnlockTests
     public void Escape_closes_the_popup_a_locked_card_opened_without_paying(string card, int gold, string popup)
     {
         using var rig = new HomeRig((save, _) => save.gold = gold);
-        rig.Tap(ComingSoon(rig, card));
+        rig.Tap(CardPath(rig, card));
 
         rig.Harness.PressKey(Engine.Input.KeyCode.Escape);
         rig.Harness.StepSeconds(0.5);
 
         Assert.False(rig.Shown(popup));
         Assert.Equal(gold, rig.Save.gold);
-        Assert.False(rig.Save.list_Minigames[card == LockedCard ? 2 : rig.Root.countPlayAble].isUnlock);
+        Assert.False(rig.Save.list_Minigames[card == LockedCard ? 2 : 4].isUnlock);
     }
 
     [Fact]
@@ -223,7 +223,7 @@ public sealed class HomeUnlockTests
             root.stateHome = HomeState.OpenChooseLevel;
         });
 
-    /// <summary>The card's path; the stand-in names the first card the catalogue cannot play yet.</summary>
-    private static string ComingSoon(HomeRig rig, string card) =>
-        card == ComingSoonCard ? HomeScene.Cards + "/Card" + rig.Root.countPlayAble.ToString(System.Globalization.CultureInfo.InvariantCulture) : card;
+    /// <summary>The card's path; the coming-soon stand-in becomes the first card whose scene is not built.</summary>
+    private static string CardPath(HomeRig rig, string card) =>
+        card == ComingSoonCard ? HomeScene.Cards + "/Card" + HomeScreenTests.FirstComingSoon(rig) : card;
 }
