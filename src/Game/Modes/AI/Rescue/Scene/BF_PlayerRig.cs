@@ -4,6 +4,7 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Navigation;
 using MonsterArcade.Engine.Physics;
 using MonsterArcade.Engine.Rendering;
+using MonsterArcade.Game.Meta.Dressing;
 
 namespace MonsterArcade.Game.Modes.AI.Rescue.Scene;
 
@@ -21,7 +22,8 @@ public static class BF_PlayerRig
         agent.acceleration = 40f;
         agent.angularSpeed = 900f;
         agent.speed = 6f;
-        BF_CharacterRig.Build(root.transform, Palette.Blue, Palette.Ink, monster: false);
+        var parts = BF_CharacterRig.Build(root.transform, Palette.Blue, Palette.Ink, monster: false);
+        Dress(root, parts);
         var animator = root.AddComponent<Animator>();
         animator.runtimeAnimatorController = BF_Animators.Player();
         var player = root.AddComponent<BF_Player>();
@@ -43,6 +45,19 @@ public static class BF_PlayerRig
         reveal.AddComponent<BF_RevealRadius>();
         root.SetActive(true);
         return player;
+    }
+
+    // The seeker wears the player's own clothes, hair and pet from the shop.
+    private static void Dress(GameObject root, BF_CharacterRig.Parts parts)
+    {
+        var pet = new GameObject("PetAnchor");
+        pet.transform.SetParent(root.transform, false);
+        pet.transform.localPosition = new Vector3(0.8f, 0.3f, -0.3f);
+        var dressing = root.AddComponent<SkinPlayerManager>();
+        dressing.skin = parts.Body;
+        dressing.posSpawnHead = parts.Head.Find("Skull") ?? parts.Head;
+        dressing.posSpawnPets = pet.transform;
+        dressing.InitSkin();
     }
 
     private static FieldOfView Cone(Transform root)
