@@ -187,21 +187,14 @@ public static class HS_ActorRig
 
     private static GameObject Cone(Transform root, float reach, float angle)
     {
-        var cone = new GameObject("Radar");
-        cone.transform.SetParent(root, false);
-        cone.transform.localPosition = new Vector3(0f, 0.06f, 0f);
-        var filter = cone.AddComponent<MeshFilter>();
-        var renderer = cone.AddComponent<MeshRenderer>();
-        renderer.sharedMaterial = new Material(ConeColor) { name = "SeekerCone", transparent = true, unlit = true, renderQueue = 3000 };
-        var view = cone.AddComponent<FieldOfView>();
-        view.viewMeshFilter = filter;
+        var view = BF_PlayerRig.Cone(root, "Radar", ConeColor, 0.06f);
         view.viewRadius = reach;
         view.viewAngle = angle;
         view.meshResolution = 0.5f;
         view.targetMask = new LayerMask(0);
         view.obstacleMask = new LayerMask(HS_Layers.ObstacleMask);
-        cone.SetActive(false);
-        return cone;
+        view.gameObject.SetActive(false);
+        return view.gameObject;
     }
 
     private sealed record Plate(Text? Name, GameObject Alert, GameObject? Help);

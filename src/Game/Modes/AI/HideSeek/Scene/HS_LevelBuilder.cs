@@ -35,13 +35,13 @@ public static class HS_LevelBuilder
         Ground(root.transform, data);
         foreach (var wall in data.walls)
         {
-            Block("Wall", root.transform, wall, Wall, WallTop);
+            BF_LevelBuilder.Block("Wall", root.transform, wall, Wall, WallTop, HS_Layers.Obstacle);
         }
 
         for (var i = 0; i < data.furniture.Count; i++)
         {
             var c = Furniture[i % Furniture.Length];
-            Block("Furniture", root.transform, data.furniture[i], c, Lighter(c));
+            BF_LevelBuilder.Block("Furniture", root.transform, data.furniture[i], c, Lighter(c), HS_Layers.Obstacle);
         }
 
         foreach (var zone in data.cageZones)
@@ -54,7 +54,7 @@ public static class HS_LevelBuilder
             HS_TrainRig.Build(root.transform, train);
         }
 
-        level.posPlayerStart = Point("PlayerStart", root.transform, data.playerStart);
+        level.posPlayerStart = BF_LevelBuilder.Point("PlayerStart", root.transform, data.playerStart);
         level.parentPosAi = Points("HiderPoints", root.transform, data.hiderPoints);
         level.parentPosEnemy = Points("SeekerPoints", root.transform, data.seekerPoints);
         var overheads = UiFactory.CreateCanvas("Overheads", 0);
@@ -79,7 +79,7 @@ public static class HS_LevelBuilder
     {
         var w = data.width;
         var d = data.depth;
-        Box("Lawn", root, new Vector3(0f, -0.1f, 0f), new Vector3(w + 6f, 0.2f, d + 6f), Lawn, 0);
+        BF_LevelBuilder.Box("Lawn", root, new Vector3(0f, -0.1f, 0f), new Vector3(w + 6f, 0.2f, d + 6f), Lawn, 0);
         Primitives.Create(PrimitiveType.Cube, "Floor", root, new Vector3(0f, 0.004f, 0f), new Vector3(w, 0.01f, d), Floor);
         for (var x = -w / 2f + 1.5f; x < w / 2f; x += 1.5f)
         {
@@ -87,10 +87,10 @@ public static class HS_LevelBuilder
         }
 
         var h = FenceHeight * 2f;
-        Block("OuterWall", root, new BF_BoxData { x = 0f, z = (d / 2f) + 0.2f, width = w + 0.8f, depth = 0.4f, height = h }, Wall, WallTop);
-        Block("OuterWall", root, new BF_BoxData { x = 0f, z = -(d / 2f) - 0.2f, width = w + 0.8f, depth = 0.4f, height = FenceHeight }, Wall, WallTop);
-        Block("OuterWall", root, new BF_BoxData { x = (w / 2f) + 0.2f, z = 0f, width = 0.4f, depth = d + 0.8f, height = h }, Wall, WallTop);
-        Block("OuterWall", root, new BF_BoxData { x = -(w / 2f) - 0.2f, z = 0f, width = 0.4f, depth = d + 0.8f, height = h }, Wall, WallTop);
+        BF_LevelBuilder.Block("OuterWall", root, new BF_BoxData { x = 0f, z = (d / 2f) + 0.2f, width = w + 0.8f, depth = 0.4f, height = h }, Wall, WallTop, HS_Layers.Obstacle);
+        BF_LevelBuilder.Block("OuterWall", root, new BF_BoxData { x = 0f, z = -(d / 2f) - 0.2f, width = w + 0.8f, depth = 0.4f, height = FenceHeight }, Wall, WallTop, HS_Layers.Obstacle);
+        BF_LevelBuilder.Block("OuterWall", root, new BF_BoxData { x = (w / 2f) + 0.2f, z = 0f, width = 0.4f, depth = d + 0.8f, height = h }, Wall, WallTop, HS_Layers.Obstacle);
+        BF_LevelBuilder.Block("OuterWall", root, new BF_BoxData { x = -(w / 2f) - 0.2f, z = 0f, width = 0.4f, depth = d + 0.8f, height = h }, Wall, WallTop, HS_Layers.Obstacle);
     }
 
     private static void CageZone(Transform root, BF_BoxData box)
@@ -117,44 +117,16 @@ public static class HS_LevelBuilder
         }
     }
 
-    private static void Block(string name, Transform root, BF_BoxData box, Color side, Color top)
-    {
-        var block = Box(name, root, new Vector3(box.x, box.height / 2f, box.z), new Vector3(box.width, box.height, box.depth), side, HS_Layers.Obstacle);
-        block.transform.localRotation = Quaternion.Euler(0f, box.yaw, 0f);
-        Primitives.Create(PrimitiveType.Cube, "Top", block.transform, new Vector3(0f, 0.5f, 0f), new Vector3(1.02f, 0.04f / box.height, 1.02f), top);
-    }
-
-    private static GameObject Box(string name, Transform root, Vector3 at, Vector3 size, Color color, int layer)
-    {
-        var box = Primitives.Create(PrimitiveType.Cube, name, root, at, size, color);
-        box.layer = layer;
-        if (box.GetComponent<BoxCollider>() is null)
-        {
-            box.AddComponent<BoxCollider>();
-        }
-
-        return box;
-    }
-
     private static Transform Points(string name, Transform root, List<BF_PointData> points)
     {
         var parent = new GameObject(name);
         parent.transform.SetParent(root, false);
         foreach (var p in points)
         {
-            Point("Point", parent.transform, p);
+            BF_LevelBuilder.Point("Point", parent.transform, p);
         }
 
         return parent.transform;
-    }
-
-    private static Transform Point(string name, Transform parent, BF_PointData point)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent, false);
-        go.transform.localPosition = At(point);
-        go.transform.localRotation = Quaternion.Euler(0f, point.yaw, 0f);
-        return go.transform;
     }
 
     private static Vector3 At(BF_PointData p) => new(p.x, 0f, p.z);

@@ -98,31 +98,15 @@ public sealed class HS_LevelTable
         check.That(range.Length == 2 && range[0] > 0f && range[0] <= range[1], at, "must be [shortest, longest] seconds above 0");
     }
 
-    private static void Points(DesignerDataCheck check, HS_LevelData level, List<BF_PointData> points, string at, int least)
-    {
-        check.NotNull(points, at);
-        check.That(points.Count >= least, at, least == 1 ? "needs at least one point" : "needs " + least + " points");
-        for (var i = 0; i < points.Count; i++)
-        {
-            Inside(check, level, check.NotNull(points[i], $"{at}[{i}]"), $"{at}[{i}]");
-        }
-    }
+    private static void Points(DesignerDataCheck check, HS_LevelData level, List<BF_PointData> points, string at, int least) =>
+        AILevelChecks.Points(check, level.width, level.depth, points, at, least, least == 1 ? "needs at least one point" : "needs " + least + " points", "ground");
 
-    private static void Boxes(DesignerDataCheck check, List<BF_BoxData> boxes, string at)
-    {
-        check.NotNull(boxes, at);
-        for (var i = 0; i < boxes.Count; i++)
-        {
-            var box = check.NotNull(boxes[i], $"{at}[{i}]");
-            check.That(box.width > 0f && box.depth > 0f && box.height > 0f, $"{at}[{i}]", "needs a width, depth and height above 0");
-        }
-    }
+    private static void Boxes(DesignerDataCheck check, List<BF_BoxData> boxes, string at) => AILevelChecks.Boxes(check, boxes, at);
 
     private static void Inside(DesignerDataCheck check, HS_LevelData level, BF_PointData point, string at) =>
-        check.That(MathF.Abs(point.x) < level.width / 2f && MathF.Abs(point.z) < level.depth / 2f, at, "lies outside the ground");
+        AILevelChecks.Inside(check, level.width, level.depth, point, at, "ground");
 
-    private static void Positive(DesignerDataCheck check, float value, string at) =>
-        check.That(value > 0f && float.IsFinite(value), at, "must be above 0");
+    private static void Positive(DesignerDataCheck check, float value, string at) => AILevelChecks.Positive(check, value, at);
 }
 
 /// <summary>Compile-time JSON metadata of the houses. Unknown keys are errors, so a typo names itself.</summary>
