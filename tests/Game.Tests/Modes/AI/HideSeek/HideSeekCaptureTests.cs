@@ -68,6 +68,37 @@ public sealed class HideSeekCaptureTests
         Assert.Empty(rig.Errors);
     }
 
+    // Mended: a capture in the hiding countdown schedules no clock; the revival starts it from the full time.
+    [Fact]
+    public void A_player_caged_in_the_countdown_keeps_the_full_clock_through_the_revival()
+    {
+        using var rig = new HideSeekRig(HideSeekRig.Table(timePlay: 12f, hiders: 0));
+        var start = rig.Level.posPlayerStart!.position;
+        Assert.Equal(start.X, rig.Player.transform.position.X, 2);
+        Assert.Equal(start.Z, rig.Player.transform.position.Z, 2);
+        rig.Harness.StepSeconds(1);
+        Assert.Equal(start.X, rig.Player.transform.position.X, 2);
+
+        rig.Start();
+        rig.Harness.StepSeconds(2);
+        rig.Player.ToLock();
+        Assert.Equal(HideSeekGameStatus.Lose, rig.Status);
+        rig.Harness.RunUntil(() => rig.Ui.RevivalPopUp!.activeSelf, 120, "the revival offer");
+        rig.Harness.StepSeconds(4);
+        Assert.Equal(12f, rig.Manager.timeLeft);
+        Assert.True(rig.Manager.textTimePlay!.transform.parent!.gameObject.activeSelf);
+
+        rig.TapRevive();
+        FakeAdsBoot.FinishRewarded(rig.Fakes, rewarded: true);
+        rig.Harness.StepSeconds(0.9);
+        Assert.Equal(12f, rig.Manager.timeLeft);
+        rig.Harness.StepSeconds(0.2);
+        Assert.Equal(11f, rig.Manager.timeLeft);
+        rig.Harness.StepSeconds(1);
+        Assert.Equal(10f, rig.Manager.timeLeft);
+        Assert.Equal(HideSeekGameStatus.Play, rig.Status);
+    }
+
     [Fact]
     public void A_seeker_released_after_5_s_sees_nobody_before_even_in_plain_view_then_cages_a_hider_and_pauses()
     {
