@@ -29,5 +29,6 @@ public static class GameScenes
         MiniGames.Chase.Mommy.Scene.MommyScene.Register(registry);
         registry.Register(new MiniGames.Chase.VessaBird.VessaBirdScene());
         Modes.Chase.Stage.RainbowScene.Register(registry);
+        MiniGames.Misc.Parkour.ParkourScene.Register(registry);
     }
 }

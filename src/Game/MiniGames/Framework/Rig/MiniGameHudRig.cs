@@ -72,7 +72,7 @@ public static class MiniGameHudRig
         return show;
     }
 
-    private static GameObject BuildPausePanel(Transform canvas, S_UIMiniGameManager ui)
+    public static GameObject BuildPausePanel(Transform canvas, S_UIMiniGameManager ui)
     {
         var dim = UiFactory.CreateImage("PausePanel", canvas, Vector2.Zero, Vector2.Zero, new Color(0.05f, 0.05f, 0.08f, 0.7f));
         dim.rectTransform.Stretch();

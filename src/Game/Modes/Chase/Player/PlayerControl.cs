@@ -6,6 +6,7 @@ using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Game.Core.Audio;
 using MonsterArcade.Game.Meta.Dressing;
 using MonsterArcade.Game.MiniGames.Framework;
+using MonsterArcade.Game.Modes.Chase.Cameras;
 
 namespace MonsterArcade.Game.Modes.Chase.Player;
 
@@ -14,7 +15,7 @@ namespace MonsterArcade.Game.Modes.Chase.Player;
 /// frames) along the camera's yaw, with a jump, the hide box, carried blocks and the guide arrow. Monsters ask it
 /// <see cref="CanTarget"/> and <see cref="CanAttackPlayer"/>; the scene manager writes its state.
 /// </summary>
-public sealed partial class PlayerControl : MonoBehaviour
+public sealed partial class PlayerControl : MonoBehaviour, IOrbitTarget
 {
     /// <summary>Seconds a jump locks the next one.</summary>
     public const float JumpLockSeconds = 1f;
@@ -89,6 +90,8 @@ public sealed partial class PlayerControl : MonoBehaviour
 
     /// <summary>The revival's safety: no monster may target or kill the player while it lasts.</summary>
     public bool IsImmortal { get; set; }
+
+    Transform? IOrbitTarget.LookAt => CameraLookAt;
 
     public bool CanMove => joystick is { isHeld: true };
 
@@ -238,13 +241,17 @@ public sealed partial class PlayerControl : MonoBehaviour
     }
 
     /// <summary>WASD and the arrows in the body's frame; opposite keys cancel, a diagonal is no faster.</summary>
-    private Vector3 KeyMove()
+    private Vector3 KeyMove() => Typing ? Vector3.Zero : KeyDirection();
+
+    /// <summary>The held keys as a direction no longer than 1, so a diagonal is no faster.</summary>
+    public static Vector3 KeyDirection()
     {
-        var keys = Typing ? Vector3.Zero : RawKeys();
+        var keys = RawKeys();
         return keys.LengthSquared() > 1f ? Vector3.Normalize(keys) : keys;
     }
 
-    private static Vector3 RawKeys()
+    /// <summary>WASD and the arrows as a local direction (x right, z forward), each axis -1, 0 or 1.</summary>
+    public static Vector3 RawKeys()
     {
         var x = (Held(KeyCode.D, KeyCode.RightArrow) ? 1f : 0f) - (Held(KeyCode.A, KeyCode.LeftArrow) ? 1f : 0f);
         var z = (Held(KeyCode.W, KeyCode.UpArrow) ? 1f : 0f) - (Held(KeyCode.S, KeyCode.DownArrow) ? 1f : 0f);

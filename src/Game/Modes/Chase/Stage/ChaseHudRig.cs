@@ -66,7 +66,7 @@ public static partial class ChaseHudRig
     }
 
     /// <summary>The camera drag field: the right half of the screen, under the buttons.</summary>
-    private static S_TouchFieldController TouchField(Transform hud)
+    internal static S_TouchFieldController TouchField(Transform hud)
     {
         var field = UiFactory.CreateImage("TouchRotation", hud, Vector2.Zero, Vector2.Zero, new Color(0f, 0f, 0f, 0f));
         var rect = field.rectTransform;
@@ -79,7 +79,7 @@ public static partial class ChaseHudRig
         return touch;
     }
 
-    private static JoystickControll Stick(Transform hud)
+    internal static JoystickControll Stick(Transform hud)
     {
         var border = UiFactory.CreateImage("Joystick", hud, Vector2.Zero, new Vector2(300f, 300f), new Color(0.13f, 0.14f, 0.19f, 0.45f), ProceduralShapes.Circle);
         ((RectTransform)border.transform).Pin(Vector2.Zero, new Vector2(230f, 230f));
@@ -92,7 +92,7 @@ public static partial class ChaseHudRig
         return stick;
     }
 
-    private static Button RoundButton(Transform hud, string name, string label, Color colour, Vector2 offset, Action? onClick, float size = 170f)
+    internal static Button RoundButton(Transform hud, string name, string label, Color colour, Vector2 offset, Action? onClick, float size = 170f)
     {
         var button = UiFactory.CreateButton(name, hud, Vector2.Zero, new Vector2(size, size), label, colour, onClick);
         ((RectTransform)button.transform).Pin(new Vector2(1f, 0f), offset);
