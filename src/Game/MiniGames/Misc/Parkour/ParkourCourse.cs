@@ -15,10 +15,10 @@ namespace MonsterArcade.Game.MiniGames.Misc.Parkour;
 /// </summary>
 public static partial class ParkourCourse
 {
-    public static readonly Color Top = new(0.46f, 0.78f, 0.42f, 1f);
-    public static readonly Color Side = new(0.62f, 0.5f, 0.38f, 1f);
+    public static readonly Color Top = new(0.3f, 0.6f, 0.28f, 1f);
+    public static readonly Color Side = new(0.52f, 0.38f, 0.27f, 1f);
     public static readonly Color Cracked = new(0.72f, 0.6f, 0.46f, 1f);
-    public static readonly Color Lava = new(0.86f, 0.14f, 0.12f, 1f);
+    public static readonly Color Lava = new(0.62f, 0.08f, 0.05f, 1f);
 
     /// <summary>A built course: its level component, its spawn point and the course's contents, under <paramref name="map"/>.</summary>
     public static LevelParkourManager Build(ParkourLevelEntry entry, ParkourMapManager map)
@@ -96,11 +96,35 @@ public static partial class ParkourCourse
         under.transform.rotation = Quaternion.Euler(180f, 0f, 0f);
     }
 
+    /// <summary>Lava tiles round the course's middle; tiles, because one huge block is culled at the screen's edge.</summary>
     private static void DeathPlane(Transform root, ParkourLevelEntry entry)
     {
-        var plane = Shape(PrimitiveType.Cube, "DeathPlane", root, new Vector3(0f, entry.deathHeight - 0.5f, 0f), new Vector3(600f, 1f, 600f), Lava, Lava.WithBrightness(0.55f));
-        plane.AddComponent<BoxCollider>();
-        plane.AddComponent<CheckDieParkour>();
+        const int tiles = 4;
+        const float tile = 70f;
+        var centre = CourseMiddle(entry);
+        for (var x = 0; x < tiles; x++)
+        {
+            for (var z = 0; z < tiles; z++)
+            {
+                var at = new Vector3(centre.X + ((x - ((tiles - 1) * 0.5f)) * tile), entry.deathHeight - 0.5f, centre.Z + ((z - ((tiles - 1) * 0.5f)) * tile));
+                var plane = Shape(PrimitiveType.Cube, "DeathPlane", root, at, new Vector3(tile, 1f, tile), Lava, Lava.WithBrightness(0.5f));
+                plane.AddComponent<BoxCollider>();
+                plane.AddComponent<CheckDieParkour>();
+            }
+        }
+    }
+
+    private static Vector3 CourseMiddle(ParkourLevelEntry entry)
+    {
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var p in entry.platforms)
+        {
+            min = Vector3.Min(min, Point(p.at) - (Point(p.size) * 0.5f));
+            max = Vector3.Max(max, Point(p.at) + (Point(p.size) * 0.5f));
+        }
+
+        return (min + max) * 0.5f;
     }
 
     private static void Star(Transform root, Vector3 at, LevelParkourManager level, ParkourMapManager map)
@@ -110,6 +134,7 @@ public static partial class ParkourCourse
         star.mapManager = map;
         var model = new GameObject("ModelStar");
         model.transform.SetParent(star.transform, false);
+        model.transform.localScale = new Vector3(2f, 2f, 2f);
         StarModel(model.transform);
         star.modelStar = model;
         var fx = new GameObject("FxStar");
@@ -184,19 +209,18 @@ public static partial class ParkourCourse
     /// <summary>The intro camera: a pivot over the course's middle with a camera looking down at it from afar.</summary>
     private static Transform IntroPivot(Transform root, ParkourLevelEntry entry)
     {
-        var min = new Vector3(float.MaxValue);
-        var max = new Vector3(float.MinValue);
+        var centre = CourseMiddle(entry);
+        var far = 0f;
         foreach (var p in entry.platforms)
         {
-            min = Vector3.Min(min, Point(p.at) - (Point(p.size) * 0.5f));
-            max = Vector3.Max(max, Point(p.at) + (Point(p.size) * 0.5f));
+            far = MathF.Max(far, Vector3.Distance(centre, Point(p.at)));
         }
 
         var pivot = new GameObject("ParentCamIntro");
         pivot.transform.SetParent(root, false);
-        pivot.transform.position = (min + max) * 0.5f;
+        pivot.transform.position = centre;
         pivot.transform.rotation = Quaternion.Euler(0f, entry.spawnYaw, 0f);
-        var reach = MathF.Max(14f, Vector3.Distance(min, max) * 0.6f);
+        var reach = MathF.Max(14f, far * 1.2f);
         var view = new GameObject("CameraIntro");
         view.transform.SetParent(pivot.transform, false);
         view.transform.localPosition = new Vector3(0f, reach * 0.6f, -reach);

@@ -34,7 +34,8 @@ public static class ParkourHudRig
         controls.Stretch();
         player.touchfield = ChaseHudRig.TouchField(controls);
         player.joystick = ChaseHudRig.Stick(controls);
-        ChaseHudRig.RoundButton(controls, "BtnJump", "JUMP", Palette.Blue, new Vector2(-200f, 200f), player.PressJump);
+        var jump = ChaseHudRig.RoundButton(controls, "BtnJump", "", Palette.Blue, new Vector2(-200f, 200f), player.PressJump);
+        UiFactory.CreateImage("Icon", jump.transform, new Vector2(0f, 4f), new Vector2(86f, 86f), Color.white, ProceduralShapes.Arrow(ArrowDirection.Up)).raycastTarget = false;
         var camera = ChaseHudRig.RoundButton(controls, "BtnCamera", "CAM", Palette.Teal, new Vector2(-390f, 140f), null, 120f);
         camera.onClick.AddListener(() => manager.cameraParkour?.SetDistanceCamera(2f));
         ChaseHudRig.Hint(controls, ControlsHint, new Vector2(0f, 52f), 26, Palette.Default, anchorTop: false);

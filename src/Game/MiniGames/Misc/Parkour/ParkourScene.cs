@@ -87,19 +87,19 @@ public sealed class ParkourScene : ISceneBuilder
     /// <summary>A clear sky over the lava: warm ambient, a high sun, haze far off.</summary>
     private static void Mood()
     {
-        RenderSettings.ambientLight = new Color(0.64f, 0.62f, 0.7f, 1f);
+        RenderSettings.ambientLight = new Color(0.5f, 0.48f, 0.56f, 1f);
         RenderSettings.ambientIntensity = 1f;
         RenderSettings.fog = true;
         RenderSettings.fogMode = FogMode.Linear;
-        RenderSettings.fogColor = new Color(0.86f, 0.7f, 0.62f, 1f);
-        RenderSettings.fogStartDistance = 40f;
-        RenderSettings.fogEndDistance = 140f;
+        RenderSettings.fogColor = new Color(0.66f, 0.44f, 0.42f, 1f);
+        RenderSettings.fogStartDistance = 50f;
+        RenderSettings.fogEndDistance = 150f;
         RenderSettings.skyTopColor = Palette.SkyTop;
         RenderSettings.skyHorizonColor = RenderSettings.fogColor;
         var sun = new GameObject("Sun").AddComponent<Light>();
         sun.type = LightType.Directional;
         sun.color = new Color(1f, 0.95f, 0.86f, 1f);
-        sun.intensity = 1.15f;
+        sun.intensity = 1f;
         sun.transform.rotation = Quaternion.Euler(55f, -30f, 0f);
     }
 }
