@@ -143,7 +143,8 @@ internal sealed class ParkourRig : IDisposable, ILogSink
     /// <summary>Revive on the offer, and the fake ad played to its reward.</summary>
     public void WatchRevivalAd()
     {
-        Ui.Func_BtnRevival();
+        var offer = Ui.RevivalPopUp!.GetComponentInChildren<ShowRevivalController>(true)!;
+        Harness.Tap(offer.btn_Revival!.transform.GetPath());
         Rewarded.Display();
         Rewarded.GrantReward();
         Rewarded.Hide();

@@ -110,11 +110,12 @@ public sealed class ParkourSceneTests
     }
 
     [Fact]
-    public void The_shipped_level_table_loads_and_every_course_can_be_won_by_its_stars()
+    public void The_shipped_level_table_has_a_course_per_catalogue_level_and_every_course_can_be_won_by_its_stars()
     {
         using var log = new LogCapture();
         var table = LevelParkour.LoadOrFallback();
-        Assert.True(table.levelParkours.Length > 1);
+        var card = DesignerData.LoadMiniGames().miniGames.Single(m => m.nameLevelLoad == ParkourScene.Name);
+        Assert.Equal(card.countLevelMax, table.levelParkours.Length);
         Assert.All(table.levelParkours, l => Assert.InRange(l.countToWin, 1, l.stars.Length));
         Assert.False(log.Contains("built-in course"));
     }
