@@ -15,7 +15,7 @@ namespace MonsterArcade.Game.MiniGames.Misc.Parkour;
 /// </summary>
 public static partial class ParkourCourse
 {
-    public static readonly Color Top = new(0.3f, 0.6f, 0.28f, 1f);
+    public static readonly Color Top = new(0.24f, 0.58f, 0.56f, 1f);
     public static readonly Color Side = new(0.52f, 0.38f, 0.27f, 1f);
     public static readonly Color Cracked = new(0.72f, 0.6f, 0.46f, 1f);
     public static readonly Color Lava = new(0.62f, 0.08f, 0.05f, 1f);
