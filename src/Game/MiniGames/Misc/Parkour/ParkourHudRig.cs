@@ -21,16 +21,11 @@ public static class ParkourHudRig
 
     public static void Build(MiniParkourUI_Manager ui, ParkourGamePlayManager manager, PlayerParKourController player)
     {
-        var hud = UiFactory.CreateCanvas("HudCanvas", 2);
-        hud.transform.SetParent(ui.transform, false);
-        var popups = UiFactory.CreateCanvas("PopupCanvas", 20);
-        popups.transform.SetParent(ui.transform, false);
-        ui.m_StaticCanvas = hud.transform;
-        ui.m_PopUpCanvas = popups.transform;
-        ui.m_PausePanel = MiniGameHudRig.BuildPausePanel(popups.transform, ui);
+        var (hud, popups) = ChaseHudRig.Canvases(ui);
+        ui.m_PausePanel = MiniGameHudRig.BuildPausePanel(popups, ui);
 
         // The controls show only while playing.
-        var controls = UiFactory.CreateRect("UiController", hud.transform, Vector2.Zero, Vector2.Zero);
+        var controls = UiFactory.CreateRect("UiController", hud, Vector2.Zero, Vector2.Zero);
         controls.Stretch();
         player.touchfield = ChaseHudRig.TouchField(controls);
         player.joystick = ChaseHudRig.Stick(controls);
@@ -41,16 +36,14 @@ public static class ParkourHudRig
         ChaseHudRig.Hint(controls, ControlsHint, new Vector2(0f, 52f), 26, Palette.Default, anchorTop: false);
         manager.UiController = controls.gameObject;
 
-        var pause = UiFactory.CreateButton("BtnPause", hud.transform, Vector2.Zero, new Vector2(96f, 96f), "", Palette.Ink, ui.Func_TogglePause);
-        ((RectTransform)pause.transform).Pin(new Vector2(0f, 1f), new Vector2(80f, -80f));
-        UiFactory.CreateImage("Icon", pause.transform, Vector2.Zero, new Vector2(44f, 44f), Color.white, ProceduralShapes.Pause).raycastTarget = false;
+        MiniGameHudRig.PauseButton(hud, ui);
 
-        var counter = StarCounter(hud.transform);
-        var mission = ChaseHudRig.Hint(hud.transform, Mission, new Vector2(0f, -175f), 34, Palette.Yellow, anchorTop: true);
+        var counter = StarCounter(hud);
+        var mission = ChaseHudRig.Hint(hud, Mission, new Vector2(0f, -175f), 34, Palette.Yellow, anchorTop: true);
         manager.listUiOff.Add(counter);
         manager.listUiOff.Add(mission);
 
-        var start = UiFactory.CreateButton("BtnEndIntro", hud.transform, Vector2.Zero, new Vector2(300f, 110f), "GO!", Palette.Green, manager.EndIntro);
+        var start = UiFactory.CreateButton("BtnEndIntro", hud, Vector2.Zero, new Vector2(300f, 110f), "GO!", Palette.Green, manager.EndIntro);
         ((RectTransform)start.transform).Pin(new Vector2(0.5f, 0f), new Vector2(0f, 170f));
         manager.btnEndIntro = start.gameObject;
     }

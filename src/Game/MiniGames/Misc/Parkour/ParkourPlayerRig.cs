@@ -1,10 +1,7 @@
 using System.Numerics;
 using MonsterArcade.Engine.Animation;
-using MonsterArcade.Engine.Audio;
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Physics;
-using MonsterArcade.Engine.Rendering;
-using MonsterArcade.Game.MiniGames.Chase.Worm;
 using MonsterArcade.Game.Modes.Chase.Cameras;
 using MonsterArcade.Game.Modes.Chase.Player;
 using MonsterArcade.Game.Modes.Chase.Stage;
@@ -14,8 +11,8 @@ namespace MonsterArcade.Game.MiniGames.Misc.Parkour;
 /// <summary>Builds the parkour runner (the chase runner's dressable body on a capsule) and its orbit camera.</summary>
 public static class ParkourPlayerRig
 {
-    /// <summary>Layers that are neither the runner's own nor the triggers': what the ground probe and the camera see.</summary>
-    public static int SolidMask => ~((1 << ChasePlayerRig.PlayerLayer) | (1 << WormBlocks.TriggerLayer));
+    /// <summary>What the ground probe sees: neither the runner's own layer nor the triggers'.</summary>
+    public static int SolidMask => ChaseCameraRig.SolidMask;
 
     public static PlayerParKourController Build(Transform spawn)
     {
@@ -42,23 +39,12 @@ public static class ParkourPlayerRig
         return player;
     }
 
-    /// <summary>The orbit camera's pivot and its camera, trailing <paramref name="player"/>.</summary>
+    /// <summary>The orbit camera's pivot and its camera, trailing <paramref name="player"/>, seeing the whole course.</summary>
     public static CamPivotController Camera(PlayerParKourController player)
     {
-        var pivot = new GameObject("CameraParkour");
-        pivot.transform.position = player.transform.position + new Vector3(0f, 2.2f, 0f);
-        pivot.AddComponent<AudioListener>();
-        var view = new GameObject("CameraPlay") { tag = "MainCamera" };
-        view.transform.SetParent(pivot.transform, false);
-        var camera = view.AddComponent<Camera>();
-        camera.fieldOfView = 60f;
-        camera.nearClipPlane = 0.1f;
-        camera.farClipPlane = 400f;
-        camera.depth = 1f;
-        var orbit = pivot.AddComponent<CamPivotController>();
-        orbit.PlayerTarget = player;
-        orbit.mCamera = camera;
-        orbit.CameraCollisionLayer = SolidMask;
+        var orbit = ChaseCameraRig.Orbit("CameraParkour", "CameraPlay", player);
+        orbit.mCamera!.farClipPlane = 400f;
+        orbit.mCamera.depth = 1f;
         return orbit;
     }
 }

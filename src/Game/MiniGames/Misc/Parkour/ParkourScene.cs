@@ -40,7 +40,7 @@ public sealed class ParkourScene : ISceneBuilder
         mapObject.transform.SetParent(game.transform, false);
         var map = mapObject.AddComponent<ParkourMapManager>();
         map.levelParkour = Table ?? LevelParkour.LoadOrFallback();
-        map.soundStar = Voice(mapObject.transform, "soundStar");
+        map.soundStar = SoundVoices.Object(mapObject.transform, "soundStar");
         manager.mapManager = map;
 
         // The course is built now, so the runner can stand on its spawn.
@@ -63,15 +63,6 @@ public sealed class ParkourScene : ISceneBuilder
         uiObject.SetActive(true);
         game.SetActive(true);
         game.AddComponent<ParkourIntroStarter>();
-    }
-
-    private static SoundObject Voice(Transform parent, string voice)
-    {
-        var go = new GameObject(voice);
-        go.transform.SetParent(parent, false);
-        var sound = go.AddComponent<SoundObject>();
-        sound.listDataSound = [SoundVoices.Entry(voice)];
-        return sound;
     }
 
     /// <summary>Confetti over the runner's head, played when the last star is taken.</summary>

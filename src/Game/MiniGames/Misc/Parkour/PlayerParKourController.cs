@@ -3,6 +3,7 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Input;
 using MonsterArcade.Engine.Physics;
 using MonsterArcade.Game.Core;
+using MonsterArcade.Game.Core.Utilities;
 using MonsterArcade.Game.MiniGames.Framework;
 using MonsterArcade.Game.Modes.Chase.Cameras;
 using MonsterArcade.Game.Modes.Chase.Player;
@@ -166,16 +167,8 @@ public sealed partial class PlayerParKourController : MonoBehaviour, IOrbitTarge
     /// <summary>Teleports the runner standing still, facing <paramref name="rotation"/>.</summary>
     public void Place(Vector3 position, Quaternion rotation)
     {
-        transform.SetPositionAndRotation(position, rotation);
-        if (rb is not null)
-        {
-            rb.position = position;
-            rb.rotation = rotation;
-            if (!rb.isKinematic)
-            {
-                rb.velocity = Vector3.Zero;
-            }
-        }
+        PhysicsUtil.Teleport(transform, rb, position, rotation);
+        knock = Vector3.Zero;
     }
 
     protected override void OnCollisionEnter(Collision collision)

@@ -4,6 +4,7 @@ using MonsterArcade.Engine.Input;
 using MonsterArcade.Engine.Physics;
 using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Game.Core.Audio;
+using MonsterArcade.Game.Core.Utilities;
 using MonsterArcade.Game.Meta.Dressing;
 using MonsterArcade.Game.MiniGames.Framework;
 using MonsterArcade.Game.Modes.Chase.Cameras;
@@ -205,20 +206,7 @@ public sealed partial class PlayerControl : MonoBehaviour, IOrbitTarget
     }
 
     /// <summary>Teleports the runner, standing still, facing <paramref name="yaw"/> degrees.</summary>
-    public void Place(Vector3 position, float yaw)
-    {
-        var rotation = Quaternion.Euler(0f, yaw, 0f);
-        transform.SetPositionAndRotation(position, rotation);
-        if (rb is not null)
-        {
-            rb.position = position;
-            rb.rotation = rotation;
-            if (!rb.isKinematic)
-            {
-                rb.velocity = Vector3.Zero;
-            }
-        }
-    }
+    public void Place(Vector3 position, float yaw) => PhysicsUtil.Teleport(transform, rb, position, Quaternion.Euler(0f, yaw, 0f));
 
     /// <summary>The name field has the keyboard.</summary>
     private bool Typing => gamePlayManager?.Ui?.mainScreenManager?.IsTyping ?? false;

@@ -46,12 +46,7 @@ internal sealed class ParkourRig : IDisposable, ILogSink
         GameServices.Current.Use(Fakes.ToSet());
         GameServices.Current.Config = new ServicesConfig();
         InternetProbe.Current.Send = _ => Task.FromResult(true);
-        Harness.Runtime.Scenes.sceneLoaded += (scene, _) => Loads.Add(scene.name);
-        Harness.LoadFirst(GameScenes.Loading);
-        Harness.RunUntil(() => Loads.Contains(GameScenes.Home), 60 * 20, "the home scene to load");
-        Harness.Step(2);
-        Fakes.Ads.FakeRewarded.CompleteLoad();
-        Fakes.Ads.FakeInterstitial.CompleteLoad();
+        FakeAdsBoot.ToHome(Harness, Fakes, Loads);
         var root = GameManager.ins!;
         Save.currentMiniGame = root.miniGames.FindIndex(m => m.nameLevelLoad == ParkourScene.Name);
         prepare?.Invoke(Save, root);
@@ -73,7 +68,6 @@ internal sealed class ParkourRig : IDisposable, ILogSink
     public PlayerParKourController Player => Manager.player!;
     public MiniParkourUI_Manager Ui => Manager.miniParkourUI_Manager!;
     public LevelParkourManager Level => Manager.Level!;
-    public FakeFullscreenAd Rewarded => Fakes.Ads.FakeRewarded;
 
     public int EventCount(string name) => Fakes.Analytics.Events.Count(e => e.Name == name);
 
@@ -145,10 +139,7 @@ internal sealed class ParkourRig : IDisposable, ILogSink
     {
         var offer = Ui.RevivalPopUp!.GetComponentInChildren<ShowRevivalController>(true)!;
         Harness.Tap(offer.btn_Revival!.transform.GetPath());
-        Rewarded.Display();
-        Rewarded.GrantReward();
-        Rewarded.Hide();
-        Rewarded.CompleteLoad();
+        FakeAdsBoot.FinishRewarded(Fakes, rewarded: true);
         Harness.Step(1);
     }
 
