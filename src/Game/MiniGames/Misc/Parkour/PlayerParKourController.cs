@@ -63,7 +63,10 @@ public sealed partial class PlayerParKourController : MonoBehaviour, IOrbitTarge
     public bool CanMove => joystick is { isHeld: true };
 
     /// <summary>The look area is held (or the right mouse button on the desktop).</summary>
-    public bool CanRotate => touchfield is { Pressed: true } || Input.GetMouseButton(1);
+    public bool CanRotate => touchfield is { Pressed: true } || Input.GetMouseButton(1) || CameraDragged;
+
+    /// <summary>The orbit turned this frame (set by the orbit camera), so the last step of a drag is followed too.</summary>
+    public bool CameraDragged { get; set; }
 
     /// <summary>Input and movement stop: dead, waiting for a revival, or won.</summary>
     public bool IsStopped => statePlayer is PlayerState.die or PlayerState.revival or PlayerState.win;

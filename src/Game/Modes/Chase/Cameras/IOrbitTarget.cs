@@ -11,5 +11,8 @@ public interface IOrbitTarget
     /// <summary>The point the pivot trails; null trails the body itself.</summary>
     Transform? LookAt { get; }
 
+    /// <summary>The orbit turned this frame (set by the orbit camera), so the last step of a drag is followed too.</summary>
+    bool CameraDragged { get; set; }
+
     void PlayerRotateFollowCam(Vector3 euler);
 }

@@ -80,7 +80,11 @@ public sealed partial class PlayerControl : MonoBehaviour, IOrbitTarget
     /// <summary>Layers the ground test sees (the player's own layer left out by the scene).</summary>
     public int groundMask = Physics.DefaultRaycastLayers;
 
+    /// <summary>How fast a push fades, per second.</summary>
+    public const float PushFade = 5f;
+
     private Vector3 keyMove;
+    private Vector3 push;
     private bool jumpPressed;
     private bool boxPressed;
     private float jumpLockLeft;
@@ -97,7 +101,10 @@ public sealed partial class PlayerControl : MonoBehaviour, IOrbitTarget
     public bool CanMove => joystick is { isHeld: true };
 
     /// <summary>The camera drag is held: the touch field, or the right mouse button on the desktop.</summary>
-    public bool CanRotate => touchField is { Pressed: true } || Input.GetMouseButton(1);
+    public bool CanRotate => touchField is { Pressed: true } || Input.GetMouseButton(1) || CameraDragged;
+
+    /// <summary>The orbit turned this frame (set by the orbit camera), so the last step of a drag is followed too.</summary>
+    public bool CameraDragged { get; set; }
 
     /// <summary>No input, no movement and no jump.</summary>
     public bool IsFrozen => statePlayer is ChasePlayerState.Death or ChasePlayerState.Win or ChasePlayerState.Introl;
@@ -179,8 +186,11 @@ public sealed partial class PlayerControl : MonoBehaviour, IOrbitTarget
             local += new Vector3(horizontal, 0f, vertical);
         }
 
-        var world = Vector3.Transform(local * currentSpeed, transform.rotation);
+        var world = Vector3.Transform(local * currentSpeed, transform.rotation) + push;
         rb.velocity = new Vector3(world.X, rb.velocity.Y, world.Z);
+
+        // A push (an arrow, a blast) carries the runner on and fades within about half a second.
+        push *= MathF.Exp(-PushFade * Time.fixedDeltaTime);
     }
 
     /// <summary>The "Jump" button of the HUD: counted as pressed this frame.</summary>
@@ -206,7 +216,11 @@ public sealed partial class PlayerControl : MonoBehaviour, IOrbitTarget
     }
 
     /// <summary>Teleports the runner, standing still, facing <paramref name="yaw"/> degrees.</summary>
-    public void Place(Vector3 position, float yaw) => PhysicsUtil.Teleport(transform, rb, position, Quaternion.Euler(0f, yaw, 0f));
+    public void Place(Vector3 position, float yaw)
+    {
+        push = Vector3.Zero;
+        PhysicsUtil.Teleport(transform, rb, position, Quaternion.Euler(0f, yaw, 0f));
+    }
 
     /// <summary>The name field has the keyboard.</summary>
     private bool Typing => gamePlayManager?.Ui?.mainScreenManager?.IsTyping ?? false;
