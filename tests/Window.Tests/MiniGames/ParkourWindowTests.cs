@@ -1,9 +1,6 @@
 using MonsterArcade.Engine.Core;
-using MonsterArcade.Engine.Hosting;
 using MonsterArcade.Engine.Raylib.Hosting;
-using MonsterArcade.Engine.Runtime;
 using MonsterArcade.Engine.Scenes;
-using MonsterArcade.Engine.Storage;
 using MonsterArcade.Game.MiniGames.Misc.Parkour;
 
 namespace MonsterArcade.Window.Tests.MiniGames;
@@ -19,31 +16,21 @@ public sealed class ParkourWindowTests
     public void The_run_draws_its_platforms_over_the_lava_and_its_win(bool win, int frames)
     {
         Skip.If(VirtualDisplay.SkipReason is not null, VirtualDisplay.SkipReason);
-        var path = Path.Combine(Path.GetTempPath(), $"parkour-{win}-{Environment.ProcessId}.png");
-        File.Delete(path);
-        Assert.True(HostOptions.TryParse(["--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", path], out var options, out var error), error);
-        using (var runtime = new EngineRuntime(new MemorySettingsStore()))
-        {
-            runtime.Scenes.Registry.Register(new Finishing(win));
-            using var host = new WindowHost(options, hidden: true);
-            Assert.Equal(0, GameLoop.Run(runtime, host, options, ParkourScene.Name));
-            Assert.Equal(win, ParkourGamePlayManager.ins?.Won);
-        }
-
-        try
-        {
-            var colours = ScreenshotColours.Distinct(path);
-            Assert.True(colours > 40, $"only {colours} colours in the frame");
-            if (!win)
+        SceneShot.Run(
+            ParkourScene.Name,
+            frames,
+            registry => registry.Register(new Finishing(win)),
+            () => Assert.Equal(win, ParkourGamePlayManager.ins?.Won),
+            path =>
             {
-                var lava = ScreenshotColours.Share(path, (r, g, b) => r > 150 && g < 90 && b < 90);
-                Assert.True(lava > 0.2f, $"lava on {lava:P0} of the frame");
-            }
-        }
-        finally
-        {
-            File.Delete(path);
-        }
+                var colours = ScreenshotColours.Distinct(path);
+                Assert.True(colours > 40, $"only {colours} colours in the frame");
+                if (!win)
+                {
+                    var lava = ScreenshotColours.Share(path, (r, g, b) => r > 150 && g < 90 && b < 90);
+                    Assert.True(lava > 0.2f, $"lava on {lava:P0} of the frame");
+                }
+            });
     }
 
     /// <summary>The run; with <c>win</c>, play starts half a second in and the runner is at the finish a second later.</summary>
