@@ -36,5 +36,6 @@ public static class GameScenes
         MiniGames.Misc.WallShooter.WallShooterScene.Register(registry);
         MiniGames.Misc.BearShooter.BearShooterScene.Register(registry);
         MiniGames.Misc.MusicBand.MusicBandScene.Register(registry);
+        registry.Register(new Modes.AI.HideSeek.Scene.HideSeekScene());
     }
 }
