@@ -64,7 +64,8 @@ public static class RainbowMonsterModel
         monster.modelController = models;
         monster.anim = awake;
 
-        var contact = WormBlocks.Trigger<EnemyRainbowContact>("Contact", root.transform, new Vector3(0f, 1.1f, 0f), new Vector3(1.3f, 2.2f, 1.3f));
+        // Reaches past the 1.5 m the chase stops short at, so a chased runner is touched.
+        var contact = WormBlocks.Trigger<EnemyRainbowContact>("Contact", root.transform, new Vector3(0f, 1.1f, 0f), new Vector3(2.6f, 2.2f, 2.6f));
         contact.gameObject.layer = EnemyVer_Rainbow.MonsterLayer;
         contact.enemyVer_2 = monster;
         if (kind is not EnemyType.Purple and not EnemyType.blue)
