@@ -172,9 +172,14 @@ public sealed class RainbowLevelTests
         rig.HoldRivals();
         var monster = rig.Monsters.rainbows[0];
         rig.Teleport(new Vector3(offset, 0.05f, -4f));
-        rig.Harness.StepSeconds(12);
+        Assert.Equal(ChasePlayerState.Run, rig.Player.statePlayer);
+        rig.Harness.RunUntil(() => monster.monterDotween!.Phase >= 2, 60 * 10, "the purple monster to rise");
+        rig.Harness.Step(5);
         Assert.Equal(dies, rig.Player.statePlayer == ChasePlayerState.Death);
-        Assert.True(monster.monterDotween!.Phase > 0 || monster.transform.Find("Riser")!.localScale.X > 0.5f || dies);
+
+        // Sunk back into the ground, it kills nobody who walks over its spot.
+        rig.Harness.RunUntil(() => monster.monterDotween!.Phase == 0, 60 * 12, "the purple monster to sink");
+        Assert.False(monster.monterDotween!.killVolume!.enabled);
     }
 
     [Fact]

@@ -114,8 +114,9 @@ public static class RainbowMonsterModel
         cycle.enemyVer_2 = monster;
         cycle._delay = 0.5f;
         monster.monterDotween = cycle;
-        var kill = WormBlocks.Trigger<PurpleCheckKill>("KillVolume", riser.transform, new Vector3(0f, 1f, 0f), new Vector3(1.6f, 2f, 1.6f));
+        var kill = WormBlocks.Trigger<PurpleCheckKill>("KillVolume", root.transform, new Vector3(0f, 1f, 0f), new Vector3(1.6f, 2f, 1.6f));
         kill.enemyVer_2 = monster;
+        cycle.killVolume = kill.GetComponent<BoxCollider>();
         monster.ListSpawnPurple = ListPositonPath.Build("PopUpSpots", parent, data.spots.Select(p => RainbowLevelData.Point(p)));
         monster.ListSpawnPurple.isPurPle = true;
         var hole = WormBlocks.Shape(PrimitiveType.Cylinder, "Hole", root.transform, new Vector3(0f, 0.02f, 0f), new Vector3(1.6f, 0.01f, 1.6f), Palette.Ink);
@@ -205,7 +206,8 @@ public static class RainbowMonsterModel
             c.AddParameter(trigger, AnimatorControllerParameterType.Trigger);
         }
 
-        var idle = c.AddState("Idle", AnimationClips.IdleBob(2f, 0.05f));
+        var idle = c.AddState("Idle", new AnimationClip("Breathe", 2f, loop: true)
+            .Move(RigParts.Body, (0f, Vector3.Zero), (1f, new Vector3(0f, 0.05f, 0f)), (2f, Vector3.Zero)));
         var walk = c.AddState("Walk", Waddle("Walk", 0.9f, 6f, 0.05f));
         var run = c.AddState("Run", Waddle("Run", 0.4f, 12f, 0.12f));
         var attack = c.AddState("Attack", new AnimationClip("Attack", 0.4f)

@@ -21,7 +21,9 @@ namespace MonsterArcade.Game.Modes.Chase.Rainbow.Runners;
 public sealed partial class AIRainbowController : MonoBehaviour
 {
     public const string Tag = "AI";
-    public const float RunSpeed = 6f;
+
+    /// <summary>A rival's running speed: well under the player's 6, so the player is the quickest collector.</summary>
+    public const float RunSpeed = 3.5f;
 
     /// <summary>A goal that moved less than this keeps the path already planned.</summary>
     public const float RepathDistance = 0.5f;

@@ -1,0 +1,154 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Columns;
+using BenchmarkDotNet.Configs;
+using BenchmarkDotNet.Diagnosers;
+using BenchmarkDotNet.Jobs;
+using BenchmarkDotNet.Toolchains.InProcess.Emit;
+using Jitter2;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Hosting;
+using MonsterArcade.Engine.Input;
+using MonsterArcade.Game.Core;
+using MonsterArcade.Game.Modes.Chase;
+using MonsterArcade.Game.Modes.Chase.Rainbow;
+using MonsterArcade.Game.Modes.Chase.Stage;
+
+namespace MonsterArcade.Benchmarks.Game;
+
+/// <summary>
+/// One frame (update and physics) of the full rainbow level: the runner held running, five rivals searching and
+/// carrying, six monsters of every kind, 30 blocks laid out and the full pool of 1,500 route dots. Beside it, a
+/// bare Jitter2 step of as many moving bodies over as many static boxes. Target: frame p95 within 1 ms and no
+/// allocation per frame in steady play.
+/// </summary>
+[Config(typeof(PerFrameConfig))]
+public class RainbowFrameBenchmarks
+{
+    private GameHarness harness = null!;
+    private World bare = null!;
+    private int turn;
+
+    /// <summary>The heaviest level the table allows: 30 blocks, six monsters, long orange routes.</summary>
+    public static ModeRainbowLevelConfig Heaviest()
+    {
+        var spots = new List<float[]>();
+        for (var i = 0; i < 30; i++)
+        {
+            spots.Add([-17f + (i % 6 * 6.8f), -16f + (i / 6 * 7.5f)]);
+        }
+
+        return new ModeRainbowLevelConfig
+        {
+            levelEasy =
+            [
+                new RainbowLevelData
+                {
+                    name = "Heaviest",
+                    half = 20f,
+                    spawnPlayer = [0f, -12f, 0f],
+                    table = [0f, 2f],
+                    tableSpots = 30,
+                    podium = [0f, 17f],
+                    rivalSpawns = [[-12f, -15f], [-6f, -17f], [6f, -17f], [12f, -15f], [0f, -18.5f]],
+                    itemSpots = [.. spots],
+                    crates = [[-9f, -8f], [9f, -8f], [10f, 3f], [-10f, 3f], [4f, -12f], [-3f, -5f]],
+                    countItem = 30,
+                    countAIPro = 2,
+                    monsters =
+                    [
+                        new RainbowMonsterData { kind = "Rainbow", path = [[14f, 6f], [6f, 7f], [6f, -6f]] },
+                        new RainbowMonsterData { kind = "green", path = [[-14f, -3f], [14f, -3f]] },
+                        new RainbowMonsterData { kind = "green", path = [[-17f, 8f], [-17f, -10f], [-12f, -10f]] },
+                        new RainbowMonsterData { kind = "Orange", path = [[-12f, 11f], [0f, 13f], [12f, 11f], [16f, -2f]] },
+                        new RainbowMonsterData { kind = "Purple", path = [[-6f, 4f]], spots = [[-6f, 4f], [6f, -4f], [0f, 7f]] },
+                        new RainbowMonsterData { kind = "blue", path = [[15f, 15f], [15f, 15.5f]], balloons = [[12.5f, 14f]] },
+                    ],
+                },
+            ],
+        };
+    }
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        harness = new GameHarness(registry =>
+        {
+            GameScenes.RegisterAll(registry);
+            registry.Register(new RainbowScene { Levels = Heaviest() });
+        });
+        harness.LoadFirst(RainbowScene.Name);
+        harness.Step(2);
+        var manager = MainGamePlayManager.instance!;
+        manager.player!.IsImmortal = true;
+        harness.HoldKey(KeyCode.W);
+        harness.Step(240);
+
+        bare = new World { AllowDeactivation = false };
+        for (var s = 0; s < 40; s++)
+        {
+            var wall = bare.CreateRigidBody();
+            wall.AddShape(new BoxShape(1.4f, 1.4f, 1.4f));
+            wall.Position = new Vector3((s % 8 * 4f) - 14f, 0.7f, (s / 8 * 6f) - 12f);
+            wall.MotionType = MotionType.Static;
+        }
+
+        for (var b = 0; b < 12; b++)
+        {
+            var body = bare.CreateRigidBody();
+            body.AddShape(new CapsuleShape(0.35f, 1.1f));
+            body.Position = new Vector3((b * 2f) - 12f, 1f, 0f);
+            body.Velocity = new Vector3(0f, 0f, 3f);
+        }
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        harness.ReleaseKey(KeyCode.W);
+        harness.Dispose();
+        bare.Dispose();
+    }
+
+    /// <summary>A bare step at the scene's physics rate: five steps every six frames.</summary>
+    [Benchmark(Baseline = true)]
+    public void BareJitterStep()
+    {
+        if (turn++ % 6 != 5)
+        {
+            bare.Step(0.02f, false);
+        }
+    }
+
+    [Benchmark]
+    public void RainbowLevelFrame()
+    {
+        // The runner turns now and then so it does not sit against a wall.
+        if (++turn % 90 == 0)
+        {
+            var manager = MainGamePlayManager.instance!;
+            manager.camPivotController!.Orbit(0f, 25f);
+            manager.player!.rb!.rotation = Quaternion.Euler(0f, manager.camPivotController.rotY, 0f);
+        }
+
+        harness.Step(1);
+    }
+
+    private sealed class PerFrameConfig : ManualConfig
+    {
+        public PerFrameConfig()
+        {
+            AddJob(Job.Default
+                .WithInvocationCount(1)
+                .WithUnrollFactor(1)
+                .WithWarmupCount(60)
+                .WithIterationCount(600)
+                .WithId("PerFrame")
+                .WithToolchain(InProcessEmitToolchain.Instance));
+            AddColumn(StatisticColumn.Median, new PercentileColumn(95), StatisticColumn.Max);
+            AddDiagnoser(MemoryDiagnoser.Default);
+        }
+    }
+}
