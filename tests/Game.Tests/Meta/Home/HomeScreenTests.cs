@@ -161,7 +161,7 @@ public sealed class HomeScreenTests
 
         Assert.Equal(210, rig.Save.gold);
         Assert.Equal("210", rig.Home._coin!.text);
-        Assert.Equal("210/100", rig.Catalogue.Card(2)!.progess!.text);
+        Assert.Equal("100/100", rig.Catalogue.Card(2)!.progess!.text);
     }
 
     public static TheoryData<int, bool> Badges => new()
@@ -207,7 +207,7 @@ public sealed class HomeScreenTests
         rig.Tap(HomeScene.HomePanel + "/BtnBoss");
         var menu = HomeScene.CanvasName + "/" + MonsterArcade.Game.Meta.BossFight.BossFightMenu.Name;
         Assert.True(rig.Shown(menu));
-        rig.Tap(menu + "/Body/Modes/List/Viewport/Content/Boss Rescue Button");
+        rig.Tap(menu + "/Body/Modes/List/Viewport/Content/Boss Block Delivery Button");
         Assert.True(rig.Shown(HomeScene.CanvasName + "/PopUpSoon"));
         rig.Tap(HomeScene.CanvasName + "/PopUpSoon/Body/BtnOk");
         rig.Tap(menu + "/Body/BtnClose");

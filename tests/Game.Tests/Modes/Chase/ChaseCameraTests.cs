@@ -69,6 +69,34 @@ public sealed class ChaseCameraTests
     }
 
     [Fact]
+    public void A_left_drag_on_the_right_half_orbits_and_turns_the_runner_but_not_on_the_left_half()
+    {
+        using var rig = new ChaseRig();
+        var orbit = rig.Orbit;
+        void Drag(float x)
+        {
+            rig.Harness.MoveMouse(new Vector2(x, 500f));
+            rig.Harness.Input.SetMouseButton(0, true);
+            rig.Harness.Step(1);
+            for (var i = 1; i <= 10; i++)
+            {
+                rig.Harness.MoveMouse(new Vector2(x + (i * 6f), 500f));
+                rig.Harness.Step(1);
+            }
+
+            rig.Harness.Input.SetMouseButton(0, false);
+            rig.Harness.Step(1);
+        }
+
+        var screen = Engine.Platform.Screen.width;
+        Drag(screen * 0.3f);
+        Assert.Equal(0f, orbit.rotY, 3);
+        Drag(screen * 0.7f);
+        Assert.True(orbit.rotY > 5f, $"yaw {orbit.rotY}");
+        Assert.Equal(Mod(orbit.rotY), rig.Player.transform.eulerAngles.Y, 1);
+    }
+
+    [Fact]
     public void A_wall_between_the_pivot_and_the_camera_pulls_the_camera_in_front_of_it()
     {
         using var rig = new ChaseRig();

@@ -118,7 +118,7 @@ public sealed class ChaseDeathTests
         switch (way)
         {
             case "no thanks":
-                rig.Ui.BtnShowLose();
+                rig.Harness.Tap(rig.Ui.RevivalPopUp!.transform.GetPath() + "/Panel/BtnNoThanks");
                 Assert.True(rig.Ui.LoseLevelePopUp!.activeSelf);
                 break;
             case "ad not paid":

@@ -95,7 +95,7 @@ internal sealed class ChaseRig : IDisposable, ILogSink
     /// <summary>Taps revive and lets the fake ad play to <paramref name="rewarded"/> or close without a reward.</summary>
     public void WatchRevivalAd(bool rewarded)
     {
-        Ui.BtnRevival();
+        Harness.Tap(Ui.RevivalPopUp!.transform.GetPath() + "/Panel/BtnRevival");
         Rewarded.Display();
         if (rewarded)
         {

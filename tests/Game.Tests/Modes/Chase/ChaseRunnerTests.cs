@@ -162,6 +162,21 @@ public sealed class ChaseRunnerTests
         Assert.False(rig.Player.isJumping);
     }
 
+    [Fact]
+    public void A_push_carries_the_runner_on_over_its_steering_and_fades()
+    {
+        using var rig = new ChaseRig();
+        var start = rig.Player.transform.position;
+        rig.Player.TriggerWithArrow(8f, Vector3.UnitX);
+        rig.Harness.StepSeconds(0.3);
+        var pushed = rig.Player.transform.position.X - start.X;
+        Assert.True(pushed > 0.8f, $"pushed {pushed}");
+        rig.Harness.StepSeconds(1.5);
+        var settled = rig.Player.transform.position;
+        rig.Harness.StepSeconds(0.3);
+        Assert.True(Vector3.Distance(settled, rig.Player.transform.position) < 0.05f);
+    }
+
     /// <summary>A sentry standing on <paramref name="at"/>.</summary>
     internal static ChaseTestSentry Sentry(ChaseRig rig, Vector3 at)
     {

@@ -22,7 +22,7 @@ public sealed class ChaseTimeLimitTests
     public void A_paid_bonus_adds_thirty_seconds_and_play_goes_on()
     {
         using var rig = TimedOut();
-        rig.Ui.BtnGetBonusTimePlay();
+        rig.Harness.Tap("ChaseUI/PopupCanvas/PopUpBonusTimePlay/Panel/BtnBonusTime");
         Assert.Equal(("desktop-rewarded-android", UIManager.BonusTimePlacement), rig.Rewarded.ShowRequests[^1]);
         rig.Rewarded.Display();
         rig.Rewarded.GrantReward();
@@ -39,7 +39,7 @@ public sealed class ChaseTimeLimitTests
     public void Refusing_the_bonus_loses_once()
     {
         using var rig = TimedOut();
-        rig.Ui.BtnShowLoseTimeOut();
+        rig.Harness.Tap("ChaseUI/PopupCanvas/PopUpBonusTimePlay/Panel/BtnNoThanks");
         rig.Harness.StepSeconds(1);
         Assert.Equal(1f, Time.timeScale);
         Assert.True(rig.Ui.LoseLevelePopUp!.activeSelf);

@@ -100,7 +100,11 @@ public sealed partial class CamPivotController : MonoBehaviour
         rotX += (rotxtarget - rotX) * Math.Clamp(Time.fixedDeltaTime * 30f, 0f, 1f);
         rotY += yaw * RotationSpeed;
         transform.eulerAngles = new Vector3(rotX, rotY, 0f);
-        PlayerTarget?.PlayerRotateFollowCam(new Vector3(0f, rotY, 0f));
+        if (PlayerTarget is not null)
+        {
+            PlayerTarget.CameraDragged = yaw != 0f;
+            PlayerTarget.PlayerRotateFollowCam(new Vector3(0f, rotY, 0f));
+        }
     }
 
     /// <summary>The camera button: a step along the distance, turning back once the distance leaves 5..12.</summary>

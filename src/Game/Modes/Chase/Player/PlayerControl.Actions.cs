@@ -92,8 +92,21 @@ public sealed partial class PlayerControl
         }
     }
 
-    /// <summary>A push from an arrow or a blast.</summary>
-    public void TriggerWithArrow(float force, Vector3 direction) => rb?.AddForce(direction * force, ForceMode.Impulse);
+    /// <summary>
+    /// A push from an arrow or a blast: the impulse <paramref name="direction"/> × <paramref name="force"/>. Its
+    /// upward part goes to the body at once; the sideways part carries on over the steering and fades.
+    /// </summary>
+    public void TriggerWithArrow(float force, Vector3 direction)
+    {
+        if (rb is null || rb.isKinematic)
+        {
+            return;
+        }
+
+        var impulse = direction * force / MathF.Max(rb.mass, 0.001f);
+        push += new Vector3(impulse.X, 0f, impulse.Z);
+        rb.AddForce(new Vector3(0f, direction.Y * force, 0f), ForceMode.Impulse);
+    }
 
     /// <summary>Enough keys for the current key-and-path level's exit.</summary>
     public bool EnoughtItemNextLevel() => CountCurrentItem >= (gamePlayManager?.GetCountItemCurrentLevel() ?? 0);
@@ -140,6 +153,18 @@ public sealed partial class PlayerControl
         for (var i = 0; i < ModelPlayer.Count; i++)
         {
             ModelPlayer[i].SetActive(i == index);
+        }
+
+        // The stack and the arrow sit on whichever model shows: over the head, or just over the box.
+        var inBox = index == 1;
+        if (PosHoding is not null)
+        {
+            PosHoding.localPosition = new Vector3(0f, inBox ? boxCarryHeight : carryHeight, 0f);
+        }
+
+        if (ArrowTut is not null)
+        {
+            ArrowTut.transform.localPosition = new Vector3(0f, inBox ? boxArrowHeight : arrowHeight, 0f);
         }
     }
 }

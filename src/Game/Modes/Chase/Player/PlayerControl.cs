@@ -64,6 +64,12 @@ public sealed partial class PlayerControl : MonoBehaviour
     /// <summary>Carry anchor above the head; blocks stack 0.8 apart above it.</summary>
     public Transform? PosHoding;
     public float currentPosHolding;
+
+    /// <summary>Local heights of the carry anchor and the guide arrow over the runner and over the box.</summary>
+    public float carryHeight = 2.75f;
+    public float boxCarryHeight = 1.95f;
+    public float arrowHeight = 2.45f;
+    public float boxArrowHeight = 1.5f;
     public GameObject? SpotLight;
     public Transform? parenHoldItem;
     public bool touchBallon;
@@ -72,7 +78,11 @@ public sealed partial class PlayerControl : MonoBehaviour
     /// <summary>Layers the ground test sees (the player's own layer left out by the scene).</summary>
     public int groundMask = Physics.DefaultRaycastLayers;
 
+    /// <summary>How fast a push fades, per second.</summary>
+    public const float PushFade = 5f;
+
     private Vector3 keyMove;
+    private Vector3 push;
     private bool jumpPressed;
     private bool boxPressed;
     private float jumpLockLeft;
@@ -87,7 +97,10 @@ public sealed partial class PlayerControl : MonoBehaviour
     public bool CanMove => joystick is { isHeld: true };
 
     /// <summary>The camera drag is held: the touch field, or the right mouse button on the desktop.</summary>
-    public bool CanRotate => touchField is { Pressed: true } || Input.GetMouseButton(1);
+    public bool CanRotate => touchField is { Pressed: true } || Input.GetMouseButton(1) || CameraDragged;
+
+    /// <summary>The orbit turned this frame (set by the orbit camera), so the last step of a drag is followed too.</summary>
+    public bool CameraDragged { get; set; }
 
     /// <summary>No input, no movement and no jump.</summary>
     public bool IsFrozen => statePlayer is ChasePlayerState.Death or ChasePlayerState.Win or ChasePlayerState.Introl;
@@ -169,8 +182,11 @@ public sealed partial class PlayerControl : MonoBehaviour
             local += new Vector3(horizontal, 0f, vertical);
         }
 
-        var world = Vector3.Transform(local * currentSpeed, transform.rotation);
+        var world = Vector3.Transform(local * currentSpeed, transform.rotation) + push;
         rb.velocity = new Vector3(world.X, rb.velocity.Y, world.Z);
+
+        // A push (an arrow, a blast) carries the runner on and fades within about half a second.
+        push *= MathF.Exp(-PushFade * Time.fixedDeltaTime);
     }
 
     /// <summary>The "Jump" button of the HUD: counted as pressed this frame.</summary>
@@ -199,6 +215,7 @@ public sealed partial class PlayerControl : MonoBehaviour
     public void Place(Vector3 position, float yaw)
     {
         var rotation = Quaternion.Euler(0f, yaw, 0f);
+        push = Vector3.Zero;
         transform.SetPositionAndRotation(position, rotation);
         if (rb is not null)
         {

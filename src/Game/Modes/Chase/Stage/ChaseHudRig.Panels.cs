@@ -4,6 +4,7 @@ using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.UI;
 using MonsterArcade.Engine.UI.Shapes;
 using MonsterArcade.Game.Core;
+using MonsterArcade.Game.Meta.EndGame.Templates;
 using MonsterArcade.Game.Modes.Chase.UI;
 
 namespace MonsterArcade.Game.Modes.Chase.Stage;
@@ -51,18 +52,24 @@ public static partial class ChaseHudRig
         return dim;
     }
 
-    /// <summary>The time-out offer: +30 seconds for a rewarded ad, or give up.</summary>
+    /// <summary>The time-out offer in the shared popups' look: +30 seconds for a rewarded ad, or give up.</summary>
     private static GameObject BonusPopup(Transform canvas, UIManager ui)
     {
-        var dim = Dim(canvas, "PopUpBonusTimePlay", 0.75f);
-        var card = UiFactory.CreateImage("Panel", dim.transform, Vector2.Zero, new Vector2(680f, 560f), Palette.Default, ProceduralShapes.RoundedRect(0.12f));
-        UiFactory.CreateText("Title", card.transform, new Vector2(0f, 190f), new Vector2(600f, 100f), "TIME'S UP!", 72, Palette.Red);
-        UiFactory.CreateText("Offer", card.transform, new Vector2(0f, 80f), new Vector2(600f, 80f), "Watch an ad for +" + ui.timePlayBonus + " seconds", 38, Palette.Ink);
-        var accept = UiFactory.CreateButton("BtnBonusTime", card.transform, new Vector2(0f, -50f), new Vector2(440f, 110f), "  +" + ui.timePlayBonus + " s", Palette.Green, ui.BtnGetBonusTimePlay);
-        UiFactory.CreateImage("Ad", accept.transform, new Vector2(-150f, 0f), new Vector2(60f, 60f), Color.white, ProceduralShapes.Video).raycastTarget = false;
-        UiFactory.CreateButton("BtnNoThanks", card.transform, new Vector2(0f, -190f), new Vector2(320f, 84f), "No thanks", Palette.Stone, ui.BtnShowLoseTimeOut);
-        dim.SetActive(false);
-        return dim;
+        var root = new GameObject("PopUpBonusTimePlay");
+        root.transform.SetParent(canvas, false);
+        var rt = PopupWidgets.Root(root);
+        PopupWidgets.Backdrop(rt, "Backdrop");
+        PopupWidgets.Title(rt, "TIME'S UP!", PopupPalette.Lose);
+        var panel = PopupWidgets.PoppingPanel(rt, "Panel", new Vector2(0f, -40f), new Vector2(860f, 600f), PopupPalette.Panel);
+        PopupWidgets.Icon(panel, "Clock", ProceduralShapes.Ring(0.14f), new Vector2(0f, 140f), 200f, PopupPalette.Stop);
+        PopupWidgets.Label(panel, "Bonus", "+" + ui.timePlayBonus, new Vector2(0f, 140f), new Vector2(180f, 90f), 64, PopupPalette.Ink);
+        PopupWidgets.Label(panel, "Offer", "Watch an ad for " + ui.timePlayBonus + " more seconds", new Vector2(0f, -10f), new Vector2(780f, 70f), 38, PopupPalette.Ink);
+        PopupWidgets.Button(panel, "BtnBonusTime", "+" + ui.timePlayBonus + " s", new Vector2(0f, -130f), new Vector2(500f, 130f), PopupPalette.Ad, ProceduralShapes.Video)
+            .onClick.AddListener(ui.BtnGetBonusTimePlay);
+        PopupWidgets.Button(panel, "BtnNoThanks", "No thanks", new Vector2(0f, -250f), new Vector2(300f, 74f), PopupPalette.Muted)
+            .onClick.AddListener(ui.BtnShowLoseTimeOut);
+        root.SetActive(false);
+        return root;
     }
 
     private static (GameObject Panel, ProgressBar Bar) LoadingPanel(Transform canvas)

@@ -17,9 +17,6 @@ public static class ChasePlayerRig
     public const float Height = 1.8f;
     public const float Radius = 0.35f;
 
-    /// <summary>Height of the carry anchor: the first block sits just above the head.</summary>
-    public const float CarryHeight = 2.75f;
-
     public static readonly Color BoxColour = new(0.78f, 0.6f, 0.38f, 1f);
 
     public static PlayerControl Build(Transform spawn, SoundPlayerRainbow? sounds)
@@ -49,9 +46,10 @@ public static class ChasePlayerRig
 
         player.PosCheckGround = Anchor(root.transform, "PosCheckGround", new Vector3(0f, 0.15f, 0f));
         player.CameraLookAt = Anchor(root.transform, "CameraLookAt", new Vector3(0f, 1.2f, 0f));
-        player.PosHoding = Anchor(root.transform, "PosHoding", new Vector3(0f, CarryHeight, 0f));
+        player.PosHoding = Anchor(root.transform, "PosHoding", new Vector3(0f, player.carryHeight, 0f));
         player.parenHoldItem = Anchor(root.transform, "HoldItems", new Vector3(0f, 1f, 0f));
         player.ArrowTut = Arrow(root.transform);
+        player.ArrowTut.transform.localPosition = new Vector3(0f, player.arrowHeight, 0f);
         return player;
     }
 
@@ -116,7 +114,7 @@ public static class ChasePlayerRig
     {
         var arrow = new GameObject("GuideArrow");
         arrow.transform.SetParent(parent, false);
-        arrow.transform.localPosition = new Vector3(0f, 2.45f, 0f);
+        
         var material = new Material(Palette.Yellow) { emissionColor = Palette.Yellow.WithBrightness(0.5f) };
         material.EnableKeyword(Material.EmissionKeyword);
         var shaft = Primitives.Create(PrimitiveType.Cube, "Shaft", arrow.transform, new Vector3(0f, 0f, 0.35f), new Vector3(0.16f, 0.08f, 0.7f), Palette.Yellow);
