@@ -1,13 +1,6 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using BenchmarkDotNet.Columns;
-using BenchmarkDotNet.Configs;
-using BenchmarkDotNet.Diagnosers;
-using BenchmarkDotNet.Jobs;
-using BenchmarkDotNet.Toolchains.InProcess.Emit;
 using Jitter2;
-using Jitter2.Collision.Shapes;
-using Jitter2.Dynamics;
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Hosting;
 using MonsterArcade.Engine.Input;
@@ -24,7 +17,7 @@ namespace MonsterArcade.Benchmarks.Game;
 /// bare Jitter2 step of as many moving bodies over as many static boxes. Target: frame p95 within 1 ms and no
 /// allocation per frame in steady play.
 /// </summary>
-[Config(typeof(PerFrameConfig))]
+[Config(typeof(ChasePerFrameConfig))]
 public class RainbowFrameBenchmarks
 {
     private GameHarness harness = null!;
@@ -86,22 +79,7 @@ public class RainbowFrameBenchmarks
         harness.HoldKey(KeyCode.W);
         harness.Step(240);
 
-        bare = new World { AllowDeactivation = false };
-        for (var s = 0; s < 40; s++)
-        {
-            var wall = bare.CreateRigidBody();
-            wall.AddShape(new BoxShape(1.4f, 1.4f, 1.4f));
-            wall.Position = new Vector3((s % 8 * 4f) - 14f, 0.7f, (s / 8 * 6f) - 12f);
-            wall.MotionType = MotionType.Static;
-        }
-
-        for (var b = 0; b < 12; b++)
-        {
-            var body = bare.CreateRigidBody();
-            body.AddShape(new CapsuleShape(0.35f, 1.1f));
-            body.Position = new Vector3((b * 2f) - 12f, 1f, 0f);
-            body.Velocity = new Vector3(0f, 0f, 3f);
-        }
+        bare = ChaseBench.BareWorld(12);
     }
 
     [GlobalCleanup]
@@ -134,21 +112,5 @@ public class RainbowFrameBenchmarks
         }
 
         harness.Step(1);
-    }
-
-    private sealed class PerFrameConfig : ManualConfig
-    {
-        public PerFrameConfig()
-        {
-            AddJob(Job.Default
-                .WithInvocationCount(1)
-                .WithUnrollFactor(1)
-                .WithWarmupCount(60)
-                .WithIterationCount(600)
-                .WithId("PerFrame")
-                .WithToolchain(InProcessEmitToolchain.Instance));
-            AddColumn(StatisticColumn.Median, new PercentileColumn(95), StatisticColumn.Max);
-            AddDiagnoser(MemoryDiagnoser.Default);
-        }
     }
 }

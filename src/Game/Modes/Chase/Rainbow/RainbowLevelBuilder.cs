@@ -179,14 +179,6 @@ public static partial class RainbowLevelBuilder
             rivals.ListPosWin.Add(spot);
         }
 
-        var view = new GameObject("CameraWin");
-        view.transform.SetParent(podium.transform, false);
-        view.transform.localPosition = new Vector3(0f, 3.8f, -9.5f);
-        view.transform.LookAt(podium.transform.position + new Vector3(0f, 1.4f, 0f));
-        var camera = view.AddComponent<Camera>();
-        camera.fieldOfView = 50f;
-        camera.depth = 5f;
-        view.SetActive(false);
-        return view;
+        return Stage.ChaseArena.WinCamera(podium.transform, new Vector3(0f, 3.8f, -9.5f), 1.4f);
     }
 }

@@ -120,12 +120,15 @@ public sealed class RainbowScene : ISceneBuilder
         return set;
     }
 
-    private static SoundObject Voice(Transform parent, string voice)
+    private static SoundObject Voice(Transform parent, string voice) => Voice(parent, 1f, voice);
+
+    /// <summary>A sound object under <paramref name="parent"/> with one entry per voice, in order.</summary>
+    internal static SoundObject Voice(Transform parent, float volume, params string[] voices)
     {
-        var go = new GameObject(voice);
+        var go = new GameObject(voices[0]);
         go.transform.SetParent(parent, false);
         var sound = go.AddComponent<SoundObject>();
-        sound.listDataSound = [SoundVoices.Entry(voice)];
+        sound.listDataSound = [.. voices.Select(v => SoundVoices.Entry(v, volume))];
         return sound;
     }
 

@@ -46,8 +46,7 @@ public sealed partial class EnemyVer_Rainbow : MonoBehaviour
     /// <summary>Route dots this monster laid (the orange one).</summary>
     public List<GameObject> routeDots = [];
 
-    private Transform? plannedFor;
-    private Vector3 plannedAt;
+    private PathGoal walk;
     private Coroutine? sequence;
 
     protected override void Awake()
@@ -123,7 +122,7 @@ public sealed partial class EnemyVer_Rainbow : MonoBehaviour
         SetState(MonsterState.walk);
         Steer(baseSpeed, 0f, 200f);
         SetWalkAnim();
-        plannedFor = null;
+        walk.Forget();
     }
 
     /// <summary>Takes <paramref name="target"/> to chase, unless it already chases something.</summary>
@@ -266,32 +265,9 @@ public sealed partial class EnemyVer_Rainbow : MonoBehaviour
         MoveTo(TargetFollow);
     }
 
-    private void MoveTo(Transform goal)
-    {
-        if (navMesh is null || !navMesh.isActiveAndEnabled)
-        {
-            return;
-        }
+    private void MoveTo(Transform goal) => walk.MoveTo(navMesh, goal);
 
-        var at = goal.position;
-        if (plannedFor == goal && Vector3.DistanceSquared(plannedAt, at) < 0.25f)
-        {
-            return;
-        }
-
-        plannedFor = goal;
-        plannedAt = at;
-        navMesh.SetDestination(at);
-    }
-
-    private void Stand()
-    {
-        if (plannedFor is not null || (navMesh is not null && navMesh.hasPath))
-        {
-            navMesh?.ResetPath();
-            plannedFor = null;
-        }
-    }
+    private void Stand() => walk.Stand(navMesh);
 
     /// <summary>The orange monster's dotted route: dots along each segment of its path (the last point not joined back).</summary>
     private IEnumerator MonsterPathLineRoutine()

@@ -99,8 +99,8 @@ public static class RainbowMonsterModel
             monster.ListMoveEnemy = ListPositonPath.Build("Path", parent, data.path.Select(p => RainbowLevelData.Point(p)));
         }
 
-        monster.soundMonster = Voice(root.transform, "soundMonster_idle", "soundMonster_chase");
-        monster.sound_Kill = Voice(root.transform, "sound_Kill");
+        monster.soundMonster = Stage.RainbowScene.Voice(root.transform, 0.5f, "soundMonster_idle", "soundMonster_chase");
+        monster.sound_Kill = Stage.RainbowScene.Voice(root.transform, 0.5f, "sound_Kill");
         return monster;
     }
 
@@ -187,15 +187,6 @@ public static class RainbowMonsterModel
         }
 
         return holder;
-    }
-
-    private static SoundObject Voice(Transform parent, params string[] voices)
-    {
-        var go = new GameObject("Voice");
-        go.transform.SetParent(parent, false);
-        var sound = go.AddComponent<SoundObject>();
-        sound.listDataSound = [.. voices.Select(v => SoundVoices.Entry(v, 0.5f))];
-        return sound;
     }
 
     private static AnimatorController BuildController()

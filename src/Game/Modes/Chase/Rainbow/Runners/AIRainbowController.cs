@@ -25,9 +25,6 @@ public sealed partial class AIRainbowController : MonoBehaviour
     /// <summary>A rival's running speed: well under the player's 6, so the player is the quickest collector.</summary>
     public const float RunSpeed = 3.5f;
 
-    /// <summary>A goal that moved less than this keeps the path already planned.</summary>
-    public const float RepathDistance = 0.5f;
-
     public RainbowRivalState stateAi = RainbowRivalState.start;
     public RivalSkill typeAI = RivalSkill.noob;
     public int layerMask = 1 << Monsters.EnemyVer_Rainbow.MonsterLayer;
@@ -57,8 +54,7 @@ public sealed partial class AIRainbowController : MonoBehaviour
     public float hideTimer;
     public float TimeHideBox = 15f;
 
-    private Transform? plannedFor;
-    private Vector3 plannedAt;
+    private PathGoal walk;
     private Coroutine? leaveBox;
 
     private AIRainbowManager? Manager => aiRainbowManager;
@@ -168,8 +164,7 @@ public sealed partial class AIRainbowController : MonoBehaviour
     {
         stateAi = RainbowRivalState.idle;
         SetSpeed(0f);
-        navMesh?.ResetPath();
-        plannedFor = null;
+        walk.Stand(navMesh);
     }
 
     public float DistanceTarget(Transform target) => Flat(target.position - transform.position).Length();
@@ -284,33 +279,9 @@ public sealed partial class AIRainbowController : MonoBehaviour
         }
     }
 
-    /// <summary>Heads for <paramref name="goal"/>, planning a path only when the goal is new or has moved.</summary>
-    private void MoveTo(Transform goal)
-    {
-        if (navMesh is null || !navMesh.isActiveAndEnabled)
-        {
-            return;
-        }
+    private void MoveTo(Transform goal) => walk.MoveTo(navMesh, goal);
 
-        var at = goal.position;
-        if (plannedFor == goal && Vector3.DistanceSquared(plannedAt, at) < RepathDistance * RepathDistance)
-        {
-            return;
-        }
-
-        plannedFor = goal;
-        plannedAt = at;
-        navMesh.SetDestination(at);
-    }
-
-    private void Stand()
-    {
-        if (plannedFor is not null)
-        {
-            navMesh?.ResetPath();
-            plannedFor = null;
-        }
-    }
+    private void Stand() => walk.Stand(navMesh);
 
     private void SetSpeed(float speed)
     {
