@@ -18,13 +18,10 @@ namespace MonsterArcade.Benchmarks.Game;
 /// scene's frame p95 under 1 ms.
 /// </summary>
 [Config(typeof(ChasePerFrameConfig))]
-public class ChaseFrameBenchmarks
+public class ChaseFrameBenchmarks : ChaseSceneBench
 {
     public const int Cast = 12;
 
-    private GameHarness harness = null!;
-    private World bare = null!;
-    private int turn;
 
     [GlobalSetup]
     public void Setup()
@@ -64,35 +61,6 @@ public class ChaseFrameBenchmarks
         bare = ChaseBench.BareWorld(Cast + 1);
     }
 
-    [GlobalCleanup]
-    public void Cleanup()
-    {
-        harness.ReleaseKey(KeyCode.W);
-        harness.Dispose();
-        bare.Dispose();
-    }
-
-    /// <summary>A bare step at the scene's physics rate: five steps every six frames.</summary>
-    [Benchmark(Baseline = true)]
-    public void BareJitterStep()
-    {
-        if (turn++ % 6 != 5)
-        {
-            bare.Step(0.02f, false);
-        }
-    }
-
     [Benchmark]
-    public void ChaseSceneFrame()
-    {
-        // The runner turns now and then so it does not sit against a wall.
-        if (++turn % 90 == 0)
-        {
-            var manager = MainGamePlayManager.instance!;
-            manager.camPivotController!.Orbit(0f, 25f);
-            manager.player!.rb!.rotation = Quaternion.Euler(0f, manager.camPivotController.rotY, 0f);
-        }
-
-        harness.Step(1);
-    }
+    public void ChaseSceneFrame() => SceneFrame();
 }

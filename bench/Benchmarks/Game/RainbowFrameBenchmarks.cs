@@ -18,11 +18,8 @@ namespace MonsterArcade.Benchmarks.Game;
 /// allocation per frame in steady play.
 /// </summary>
 [Config(typeof(ChasePerFrameConfig))]
-public class RainbowFrameBenchmarks
+public class RainbowFrameBenchmarks : ChaseSceneBench
 {
-    private GameHarness harness = null!;
-    private World bare = null!;
-    private int turn;
 
     /// <summary>The heaviest level the table allows: 30 blocks, six monsters, long orange routes.</summary>
     public static ModeRainbowLevelConfig Heaviest()
@@ -82,35 +79,6 @@ public class RainbowFrameBenchmarks
         bare = ChaseBench.BareWorld(12);
     }
 
-    [GlobalCleanup]
-    public void Cleanup()
-    {
-        harness.ReleaseKey(KeyCode.W);
-        harness.Dispose();
-        bare.Dispose();
-    }
-
-    /// <summary>A bare step at the scene's physics rate: five steps every six frames.</summary>
-    [Benchmark(Baseline = true)]
-    public void BareJitterStep()
-    {
-        if (turn++ % 6 != 5)
-        {
-            bare.Step(0.02f, false);
-        }
-    }
-
     [Benchmark]
-    public void RainbowLevelFrame()
-    {
-        // The runner turns now and then so it does not sit against a wall.
-        if (++turn % 90 == 0)
-        {
-            var manager = MainGamePlayManager.instance!;
-            manager.camPivotController!.Orbit(0f, 25f);
-            manager.player!.rb!.rotation = Quaternion.Euler(0f, manager.camPivotController.rotY, 0f);
-        }
-
-        harness.Step(1);
-    }
+    public void RainbowLevelFrame() => SceneFrame();
 }
