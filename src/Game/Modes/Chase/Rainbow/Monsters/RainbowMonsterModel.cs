@@ -99,8 +99,8 @@ public static class RainbowMonsterModel
             monster.ListMoveEnemy = ListPositonPath.Build("Path", parent, data.path.Select(p => RainbowLevelData.Point(p)));
         }
 
-        monster.soundMonster = Stage.RainbowScene.Voice(root.transform, 0.5f, "soundMonster_idle", "soundMonster_chase");
-        monster.sound_Kill = Stage.RainbowScene.Voice(root.transform, 0.5f, "sound_Kill");
+        monster.soundMonster = SoundVoices.Object(root.transform, 0.5f, "soundMonster_idle", "soundMonster_chase");
+        monster.sound_Kill = SoundVoices.Object(root.transform, 0.5f, "sound_Kill");
         return monster;
     }
 

@@ -53,9 +53,9 @@ public static class RainbowRivalRig
         rival.PosHoding = ChasePlayerRig.Anchor(root.transform, "PosHoding", new Vector3(0f, CarryHeight, 0f));
         rival._nameAI = ChaseArena.NameTag(root.transform, "").GetComponent<TextMesh>();
         var sounds = root.AddComponent<SoundPlayerRainbow>();
-        sounds.sound_PickUp = RainbowScene.Voice(root.transform, 0.4f, "sound_PickUp");
-        sounds.sound_Drop = RainbowScene.Voice(root.transform, 0.4f, "sound_Drop");
-        sounds.sound_BallonBroken = RainbowScene.Voice(root.transform, 0.4f, "sound_BallonBroken");
+        sounds.sound_PickUp = SoundVoices.Object(root.transform, 0.4f, "sound_PickUp");
+        sounds.sound_Drop = SoundVoices.Object(root.transform, 0.4f, "sound_Drop");
+        sounds.sound_BallonBroken = SoundVoices.Object(root.transform, 0.4f, "sound_BallonBroken");
         rival.soundPlayer = sounds;
     }
 }
