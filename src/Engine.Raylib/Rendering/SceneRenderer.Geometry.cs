@@ -75,6 +75,8 @@ internal sealed partial class SceneRenderer
             mesh = pixels > 160f ? mesh : pixels > 50f ? lods[0] : lods[1];
         }
 
+        Submitted?.Invoke(mesh, material, model);
+
         if (material.IsTransparent)
         {
             transparent.Add(new TransparentItem(mesh, material, model, Vector3.DistanceSquared(centre, view.Position), sortingOrder));

@@ -5,6 +5,8 @@ using Raylib_cs;
 using Camera = MonsterArcade.Engine.Rendering.Camera;
 using RColor = Raylib_cs.Color;
 using Texture2D = Raylib_cs.Texture2D;
+using EngineMaterial = MonsterArcade.Engine.Rendering.Material;
+using EngineMesh = MonsterArcade.Engine.Rendering.Mesh;
 
 namespace MonsterArcade.Engine.Raylib.Rendering;
 
@@ -47,6 +49,9 @@ internal sealed partial class SceneRenderer : IDisposable
     public int BatchesCreated => pool.Created;
 
     public TextureCache Textures => textures;
+
+    /// <summary>Sees every mesh that passes culling, at the detail level drawn (benchmarks replay them on bare raylib).</summary>
+    public Action<EngineMesh, EngineMaterial, Matrix4x4>? Submitted { get; set; }
 
     /// <summary>Draws every camera. Call inside BeginDrawing, or inside texture mode for a captured frame.</summary>
     /// <param name="system">What to draw.</param>
