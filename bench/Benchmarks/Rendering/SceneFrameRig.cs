@@ -45,7 +45,7 @@ internal sealed class SceneFrameRig : IDisposable
         Directory.CreateDirectory(Application.persistentDataPath);
         runtime = new EngineRuntime(new MemorySettingsStore(), seed: 1);
         GameScenes.RegisterAll(runtime.Scenes.Registry);
-        host = new WindowHost(hidden: true);
+        host = new WindowHost(hidden: Environment.GetEnvironmentVariable("BENCH_HIDDEN") == "1");
         host.Attach(runtime);
         RL.SetTargetFPS(0); // measure drawing, not the frame pacing
         renderer = host.SceneRenderer!;
@@ -140,6 +140,9 @@ internal sealed class SceneFrameRig : IDisposable
         runtime.RenderSystems();
         RL.EndDrawing();
     }
+
+    /// <summary>A frame of play as the window runs it: the game moves on 1/60 s, then the whole frame is drawn.</summary>
+    public void LiveFrame() => runtime.RunFrame(1.0 / 60.0, host.Render);
 
     public void Dispose()
     {

@@ -37,12 +37,12 @@ internal static class SceneFrameTable
         }
 
         var table = new StringBuilder();
-        table.AppendLine("| scene | meshes | 3D ours ms | 3D bare ms | 3D ratio | UI ops | UI ours ms | UI bare ms | UI ratio | frame ms | fps |");
-        table.AppendLine("|---|---|---|---|---|---|---|---|---|---|---|");
+        table.AppendLine("| scene | meshes | 3D ours ms | 3D bare ms | 3D ratio | UI ops | UI ours ms | UI bare ms | UI ratio | frame ms | fps | playing ms |");
+        table.AppendLine("|---|---|---|---|---|---|---|---|---|---|---|---|");
         foreach (var scene in scenes)
         {
             using var rig = new SceneFrameRig(scene);
-            Action[] draws = [rig.Ours3D, rig.Bare3D, rig.OursUi, rig.BareUiPass, rig.OursFrame];
+            Action[] draws = [rig.Ours3D, rig.Bare3D, rig.OursUi, rig.BareUiPass, rig.OursFrame, rig.LiveFrame];
             var samples = draws.Select(_ => new List<double>()).ToArray();
             if (shots is not null)
             {
@@ -73,7 +73,7 @@ internal static class SceneFrameTable
 
             var m = samples.Select(Median).ToArray();
             table.AppendLine(string.Create(CultureInfo.InvariantCulture,
-                $"| {scene} | {rig.Objects} | {m[0]:0.00} | {m[1]:0.00} | {m[0] / m[1]:0.00} | {rig.UiOperations} | {m[2]:0.00} | {m[3]:0.00} | {m[2] / m[3]:0.00} | {m[4]:0.00} | {1000.0 / m[4]:0} |"));
+                $"| {scene} | {rig.Objects} | {m[0]:0.00} | {m[1]:0.00} | {m[0] / m[1]:0.00} | {rig.UiOperations} | {m[2]:0.00} | {m[3]:0.00} | {m[2] / m[3]:0.00} | {m[4]:0.00} | {1000.0 / m[4]:0} | {m[5]:0.00} |"));
             Console.Error.WriteLine($"{scene} measured");
         }
 
