@@ -30,6 +30,7 @@ internal sealed class SceneFrameRig : IDisposable
     private readonly MeshCache bareMeshes = new();
     private readonly List<(Mesh Gpu, Matrix4x4 Model, Raylib_cs.Color Colour)> bare3D = [];
     private readonly BareUi bareUi;
+    private readonly CountingUiRenderer counter = new();
     private readonly Raylib_cs.Color clearColour;
     private readonly Camera3D bareCamera;
     private Material bareMaterial;
@@ -138,6 +139,32 @@ internal sealed class SceneFrameRig : IDisposable
         RL.BeginDrawing();
         renderer.Draw(rs, null);
         runtime.RenderSystems();
+        RL.EndDrawing();
+    }
+
+    /// <summary>The UI pass's own work without any drawing: walking the graphics and laying out what they draw.</summary>
+    public void UiWalk()
+    {
+        counter.Reset();
+        ui.Draw(counter);
+    }
+
+    /// <summary>What the UI pass draws, by kind.</summary>
+    public string UiKinds
+    {
+        get
+        {
+            counter.Reset();
+            ui.Draw(counter);
+            return $"{counter.Rects} rect, {counter.RoundedRects} rounded, {counter.Ellipses} ellipse, {counter.Polygons} polygon, {counter.Textures} texture, {counter.TextRuns} text, {counter.ClipChanges} clip";
+        }
+    }
+
+    /// <summary>A frame with nothing in it (clear and hand-over to the window): what every frame costs before drawing.</summary>
+    public void Empty()
+    {
+        RL.BeginDrawing();
+        RL.ClearBackground(clearColour);
         RL.EndDrawing();
     }
 

@@ -17,6 +17,9 @@ internal sealed class BatchChain(BatchPool pool)
 
     public bool FlipV { get; set; } = true;
 
+    /// <summary>Whether what is poured here is drawn blended (textured or see-through colours).</summary>
+    public bool Blend { get; set; } = true;
+
     public bool IsEmpty => used.Count == 0;
 
     /// <summary>A batch with room for the given counts, starting a new one when the current is full.</summary>

@@ -26,9 +26,10 @@ internal sealed partial class SceneRenderer : IDisposable
     private readonly TextureCache textures = new();
     private readonly MeshCache meshes = new();
     private readonly List<Camera> cameraOrder = [];
-    private readonly Dictionary<(uint Texture, bool Unlit), BatchChain> opaque = [];
+    private readonly Dictionary<(uint Texture, bool Unlit, bool Blend), BatchChain> opaque = [];
     private readonly List<BatchChain> opaqueOrder = [];
-    private readonly List<TransparentItem> transparent = [];
+    private readonly List<DrawItem> solid = [];
+    private readonly List<DrawItem> transparent = [];
     private readonly BatchChain effects;
     private readonly BatchChain lines;
     private readonly Texture2D white;
