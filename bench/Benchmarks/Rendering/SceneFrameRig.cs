@@ -120,7 +120,7 @@ internal sealed class SceneFrameRig : IDisposable
     {
         RL.BeginDrawing();
         RL.ClearBackground(clearColour);
-        runtime.RenderSystems();
+        UiPass();
         RL.EndDrawing();
     }
 
@@ -138,8 +138,17 @@ internal sealed class SceneFrameRig : IDisposable
     {
         RL.BeginDrawing();
         renderer.Draw(rs, null);
-        runtime.RenderSystems();
+        UiPass();
         RL.EndDrawing();
+    }
+
+    // As the window draws it: the canvas is opened for the frame and closed after.
+    private void UiPass()
+    {
+        var canvas = host.Canvas!;
+        canvas.BeginFrame(RL.GetScreenWidth(), RL.GetScreenHeight());
+        runtime.RenderSystems();
+        canvas.BeginFrame(RL.GetScreenWidth(), RL.GetScreenHeight());
     }
 
     /// <summary>The UI pass's own work without any drawing: walking the graphics and laying out what they draw.</summary>

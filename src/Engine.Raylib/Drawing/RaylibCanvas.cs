@@ -20,6 +20,7 @@ internal sealed unsafe class RaylibCanvas : ICanvasRenderer, IDisposable
     private readonly Stack<Rect> clips = new();
     private byte[] utf8 = new byte[256];
     private Vector2 size = new(1280f, 720f);
+    private bool solid;
 
     public RaylibCanvas(TextureCache textures)
     {
@@ -31,6 +32,7 @@ internal sealed unsafe class RaylibCanvas : ICanvasRenderer, IDisposable
     /// <summary>Sets the drawing surface size for the frame (window or capture target) and drops stale clips.</summary>
     public void BeginFrame(int width, int height)
     {
+        Blended();
         size = new Vector2(width, height);
         if (clips.Count > 0)
         {
@@ -79,7 +81,11 @@ internal sealed unsafe class RaylibCanvas : ICanvasRenderer, IDisposable
         }
     }
 
-    public void FillRect(Rect rect, EColor color) => RL.DrawRectangleRec(Flip(rect), RaylibFrame.ToRaylib(color));
+    public void FillRect(Rect rect, EColor color)
+    {
+        Solid(color, rect.width * rect.height);
+        RL.DrawRectangleRec(Flip(rect), RaylibFrame.ToRaylib(color));
+    }
 
     public void FillRoundedRect(Rect rect, float radius, EColor color)
     {
@@ -91,14 +97,21 @@ internal sealed unsafe class RaylibCanvas : ICanvasRenderer, IDisposable
         }
 
         var roundness = Math.Clamp(radius * 2f / shortSide, 0f, 1f);
-        RL.DrawRectangleRounded(Flip(rect), roundness, 8, RaylibFrame.ToRaylib(color));
+        Solid(color, rect.width * rect.height);
+        RL.DrawRectangleRounded(Flip(rect), roundness, CornerSegments(MathF.Min(radius, shortSide * 0.5f)), RaylibFrame.ToRaylib(color));
     }
 
-    public void StrokeRect(Rect rect, float thickness, EColor color) =>
+    public void StrokeRect(Rect rect, float thickness, EColor color)
+    {
+        Solid(color, 0f);
         RL.DrawRectangleLinesEx(Flip(rect), thickness, RaylibFrame.ToRaylib(color));
+    }
 
-    public void FillCircle(Vector2 centre, float radius, EColor color) =>
+    public void FillCircle(Vector2 centre, float radius, EColor color)
+    {
+        Solid(color, radius * radius * 3f);
         RL.DrawCircleV(new Vector2(centre.X, size.Y - centre.Y), radius, RaylibFrame.ToRaylib(color));
+    }
 
     public void FillPolygon(ReadOnlySpan<Vector2> points, EColor color)
     {
@@ -108,6 +121,7 @@ internal sealed unsafe class RaylibCanvas : ICanvasRenderer, IDisposable
         }
 
         var c = RaylibFrame.ToRaylib(color);
+        Solid(color, 0f);
         var a = Screen(points[0]);
         for (var i = 1; i + 1 < points.Length; i++)
         {
@@ -139,6 +153,7 @@ internal sealed unsafe class RaylibCanvas : ICanvasRenderer, IDisposable
         var source = bottomFirst
             ? new Rectangle(uv.x * w, (1f - uv.y) * h, uv.width * w, -uv.height * h)
             : new Rectangle(uv.x * w, (1f - uv.y - uv.height) * h, uv.width * w, uv.height * h);
+        Blended();
         RL.DrawTexturePro(gpu, source, Flip(rect), Vector2.Zero, 0f, RaylibFrame.ToRaylib(tint));
     }
 
@@ -151,6 +166,7 @@ internal sealed unsafe class RaylibCanvas : ICanvasRenderer, IDisposable
         var font = bold ? fonts.Bold : italic ? fonts.Italic : fonts.Regular;
         var c = RaylibFrame.ToRaylib(color);
         var spacing = fonts.Spacing(fontSize);
+        Blended();
         var y = size.Y - topLeft.Y;
         var start = 0;
         while (start <= text.Length)
@@ -210,6 +226,38 @@ internal sealed unsafe class RaylibCanvas : ICanvasRenderer, IDisposable
     }
 
     public float LineHeight(float fontSize) => fontSize;
+
+    // Segments per quarter circle: enough that no facet is longer than about four pixels.
+    private static int CornerSegments(float radius) => Math.Clamp((int)MathF.Ceiling(radius * MathF.PI * 0.5f / 4f), 2, 8);
+
+    // An opaque fill is written without blending: the result is the same, and software GL then neither reads the
+    // pixels back nor keeps what lay under a tile the fill covers. Switching flushes raylib's batch, so small
+    // shapes keep whatever state the last draw left, and only big panels switch it off.
+    private const float SolidArea = 6000f;
+
+    private void Solid(EColor color, float area)
+    {
+        if (color.a < 0.999f)
+        {
+            Blended();
+        }
+        else if (!solid && area >= SolidArea)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableColorBlend();
+            solid = true;
+        }
+    }
+
+    private void Blended()
+    {
+        if (solid)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+            solid = false;
+        }
+    }
 
     public void Dispose() => fonts.Dispose();
 

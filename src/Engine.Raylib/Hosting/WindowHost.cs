@@ -56,6 +56,9 @@ public sealed partial class WindowHost : IPlatformBackend
     /// <summary>The renderer, for benchmarks and window tests (after <see cref="Attach"/>).</summary>
     internal SceneRenderer? SceneRenderer => renderer;
 
+    /// <summary>The UI's canvas, for benchmarks (after <see cref="Attach"/>).</summary>
+    internal RaylibCanvas? Canvas => canvas;
+
     /// <summary>Opens the window, the audio device and the fonts, and hands the run its canvas and sound.</summary>
     public void Attach(EngineRuntime runtime)
     {
