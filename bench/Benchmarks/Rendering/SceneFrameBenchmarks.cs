@@ -21,7 +21,7 @@ public class SceneFrameBenchmarks
     public static IEnumerable<string> Scenes => BenchScenes.Names;
 
     [ParamsSource(nameof(Scenes))]
-    public string Scene { get; set; } = BenchScenes.Names[0];
+    public string Scene { get; set; } = BenchScenes.All[0].Scene;
 
     [GlobalSetup]
     public void Setup() => rig = new SceneFrameRig(Scene);

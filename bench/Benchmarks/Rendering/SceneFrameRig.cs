@@ -7,6 +7,9 @@ using MonsterArcade.Engine.Runtime;
 using MonsterArcade.Engine.Storage;
 using MonsterArcade.Engine.UI;
 using MonsterArcade.Game.Core;
+using MonsterArcade.Game.Services;
+using MonsterArcade.Sdk.Consent;
+using MonsterArcade.Sdk.Fakes;
 using Raylib_cs;
 using Camera = MonsterArcade.Engine.Rendering.Camera;
 using Material = Raylib_cs.Material;
@@ -35,7 +38,8 @@ internal sealed class SceneFrameRig : IDisposable
     private readonly Camera3D bareCamera;
     private Material bareMaterial;
 
-    public SceneFrameRig(string scene)
+    /// <param name="name">An entry of <see cref="BenchScenes.All"/>.</param>
+    public SceneFrameRig(string name)
     {
         if (VirtualDisplay.SkipReason is { } reason)
         {
@@ -53,9 +57,30 @@ internal sealed class SceneFrameRig : IDisposable
         rs = runtime.GetSystem<RenderSystem>();
         ui = runtime.GetSystem<CanvasSystem>();
         runtime.MakeCurrent();
-        if (!runtime.Scenes.LoadFirst(scene))
+        var entry = BenchScenes.All.FirstOrDefault(e => e.Name == name);
+        var scene = entry.Scene ?? throw new InvalidOperationException($"No benchmark frame {name}.");
+        if (entry.From is not null)
         {
-            throw new InvalidOperationException($"No scene {scene}.");
+            // Services that answer at once, the privacy question already settled: the home as a returning player sees it.
+            var sdks = new FakeSdks();
+            sdks.Consent.ConsentStatus = ConsentStatus.Obtained;
+            GameServices.Current.Use(sdks.ToSet());
+            GameServices.Current.Config = new ServicesConfig();
+        }
+
+        if (!runtime.Scenes.LoadFirst(entry.From ?? scene))
+        {
+            throw new InvalidOperationException($"No scene {entry.From ?? scene}.");
+        }
+
+        for (var t = 0.0; runtime.Scenes.ActiveScene.name != scene; t += 1.0 / 60.0)
+        {
+            if (t > BenchScenes.ReachSeconds)
+            {
+                throw new InvalidOperationException($"{scene} was not reached from {entry.From} in {BenchScenes.ReachSeconds} s.");
+            }
+
+            runtime.RunFrame(1.0 / 60.0, host.Render);
         }
 
         for (var t = 0.0; t < BenchScenes.WarmUpSeconds; t += 1.0 / 60.0)

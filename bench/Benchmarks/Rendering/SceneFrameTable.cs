@@ -37,8 +37,8 @@ internal static class SceneFrameTable
             }
         }
 
-        const string head = "| scene | meshes | 3D ours | 3D bare | 3D ratio | UI ops | UI ours | UI bare | UI ratio | frame | fps | playing | empty frame | 3D ratio less empty | UI ratio less empty |";
-        const string rule = "|---|---|---|---|---|---|---|---|---|---|---|---|---|---|---|";
+        const string head = "| scene | meshes | 3D ours | 3D bare | 3D ratio | UI ops | UI ours | UI bare | UI ratio | frame | fps | playing | empty frame | 3D ratio less empty | UI ratio less empty | UI walk |";
+        const string rule = "|---|---|---|---|---|---|---|---|---|---|---|---|---|---|---|---|";
         var wall = new StringBuilder().AppendLine(head).AppendLine(rule);
         var cpu = new StringBuilder().AppendLine(head).AppendLine(rule);
         var kinds = new StringBuilder();
@@ -50,7 +50,7 @@ internal static class SceneFrameTable
                 Shoot(rig, scene, shots);
             }
 
-            Action[] draws = [rig.Ours3D, rig.Bare3D, rig.OursUi, rig.BareUiPass, rig.OursFrame, rig.LiveFrame, rig.Empty];
+            Action[] draws = [rig.Ours3D, rig.Bare3D, rig.OursUi, rig.BareUiPass, rig.OursFrame, rig.LiveFrame, rig.Empty, rig.UiWalk];
             var wallSamples = draws.Select(_ => new List<double>()).ToArray();
             var cpuSamples = draws.Select(_ => new List<double>()).ToArray();
             foreach (var draw in draws)
@@ -94,7 +94,7 @@ internal static class SceneFrameTable
 
     private static void Row(StringBuilder table, string scene, SceneFrameRig rig, double[] m) =>
         table.AppendLine(string.Create(CultureInfo.InvariantCulture,
-            $"| {scene} | {rig.Objects} | {m[0]:0.00} | {m[1]:0.00} | {m[0] / m[1]:0.00} | {rig.UiOperations} | {m[2]:0.00} | {m[3]:0.00} | {m[2] / m[3]:0.00} | {m[4]:0.00} | {1000.0 / m[4]:0} | {m[5]:0.00} | {m[6]:0.00} | {(m[0] - m[6]) / (m[1] - m[6]):0.00} | {(m[2] - m[6]) / (m[3] - m[6]):0.00} |"));
+            $"| {scene} | {rig.Objects} | {m[0]:0.00} | {m[1]:0.00} | {m[0] / m[1]:0.00} | {rig.UiOperations} | {m[2]:0.00} | {m[3]:0.00} | {m[2] / m[3]:0.00} | {m[4]:0.00} | {1000.0 / m[4]:0} | {m[5]:0.00} | {m[6]:0.00} | {(m[0] - m[6]) / (m[1] - m[6]):0.00} | {(m[2] - m[6]) / (m[3] - m[6]):0.00} | {m[7]:0.00} |"));
 
     // What each side drew, to check by eye that the bare replay matches the scene.
     private static void Shoot(SceneFrameRig rig, string scene, string folder)

@@ -110,7 +110,7 @@ internal sealed unsafe class RaylibCanvas : ICanvasRenderer, IDisposable
     public void FillCircle(Vector2 centre, float radius, EColor color)
     {
         Solid(color, radius * radius * 3f);
-        RL.DrawCircleV(new Vector2(centre.X, size.Y - centre.Y), radius, RaylibFrame.ToRaylib(color));
+        RL.DrawCircleSector(new Vector2(centre.X, size.Y - centre.Y), radius, 0f, 360f, ArcSegments(radius, 36), RaylibFrame.ToRaylib(color));
     }
 
     public void FillPolygon(ReadOnlySpan<Vector2> points, EColor color)
@@ -229,6 +229,13 @@ internal sealed unsafe class RaylibCanvas : ICanvasRenderer, IDisposable
 
     // Segments per quarter circle: enough that no facet is longer than about four pixels.
     private static int CornerSegments(float radius) => Math.Clamp((int)MathF.Ceiling(radius * MathF.PI * 0.5f / 4f), 2, 8);
+
+    /// <summary>
+    /// Segments for a whole circle of <paramref name="radius"/> pixels: no facet longer than about four pixels (a
+    /// bulge under a fifth of a pixel), at most <paramref name="most"/>. Software GL pays for every triangle, and
+    /// a coin icon needs a dozen, not three dozen.
+    /// </summary>
+    public static int ArcSegments(float radius, int most) => Math.Clamp((int)MathF.Ceiling(radius * MathF.Tau / 4f), 8, most);
 
     // An opaque fill is written without blending: the result is the same, and software GL then neither reads the
     // pixels back nor keeps what lay under a tile the fill covers. Switching flushes raylib's batch, so small
