@@ -43,11 +43,12 @@ internal sealed class BatchChain(BatchPool pool)
 
         shader.SetUnlit(Unlit);
         shader.SetEmission(Vector3.Zero);
-        shader.Material.Maps[(int)MaterialMapIndex.Albedo].Texture = Texture.Id != 0 ? Texture : fallback;
-        shader.Material.Maps[(int)MaterialMapIndex.Albedo].Color = Color.White;
+        var material = shader.For(Texture);
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = Texture.Id != 0 ? Texture : fallback;
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = Color.White;
         foreach (var batch in used)
         {
-            batch.Draw(shader.Material);
+            batch.Draw(material);
             pool.Return(batch);
         }
 

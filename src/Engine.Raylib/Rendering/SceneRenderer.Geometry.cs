@@ -179,9 +179,10 @@ internal sealed partial class SceneRenderer
         var (texture, _) = material.mainTexture is { } t ? textures.Get(t) : (default, false);
         shader.SetUnlit(material.unlit);
         shader.SetEmission(material.emissionEnabled ? RaylibFrame.Rgb(material.emissionColor) : Vector3.Zero);
-        shader.Material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture.Id != 0 ? texture : white;
-        shader.Material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibFrame.ToRaylib(material.color);
-        RL.DrawMesh(gpu, shader.Material, RaylibFrame.ModelMatrix(model));
+        var drawn = shader.For(texture);
+        drawn.Maps[(int)MaterialMapIndex.Albedo].Texture = texture.Id != 0 ? texture : white;
+        drawn.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibFrame.ToRaylib(material.color);
+        RL.DrawMesh(gpu, drawn, RaylibFrame.ModelMatrix(model));
     }
 
     // Far to near, consecutive items sharing a texture poured together; depth is tested but not written.
