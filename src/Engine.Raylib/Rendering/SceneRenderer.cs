@@ -22,6 +22,7 @@ internal sealed partial class SceneRenderer : IDisposable
     public const int BatchVertexLimit = 2048;
 
     private readonly LitShader shader = new();
+    private readonly FlatColourShader flat = new();
     private readonly BatchPool pool = new();
     private readonly TextureCache textures = new();
     private readonly MeshCache meshes = new();
@@ -117,6 +118,7 @@ internal sealed partial class SceneRenderer : IDisposable
         RL.UnloadTexture(white);
         RL.UnloadTexture(dot);
         shader.Dispose();
+        flat.Dispose();
     }
 
     private void DrawCamera(RenderSystem system, Camera camera, int targetWidth, int targetHeight)
@@ -156,7 +158,7 @@ internal sealed partial class SceneRenderer : IDisposable
         }
     }
 
-    private static void Clear(Camera camera, RenderSettingsState settings, int x, int yTop, int w, int h)
+    private void Clear(Camera camera, RenderSettingsState settings, int x, int yTop, int w, int h)
     {
         switch (camera.clearFlags)
         {
@@ -181,8 +183,9 @@ internal sealed partial class SceneRenderer : IDisposable
 
     // The sky darkens from the horizon colour at the horizon to the top colour 60° up. Only the rows above the
     // horizon are filled (below it the clear colour is already right), as an opaque quad: with blending off,
-    // software GL does not read the framebuffer back. Fill rate is what software GL is short of.
-    private static void DrawSky(Camera camera, RenderSettingsState settings, int x, int yTop, int w, int h)
+    // software GL does not read the framebuffer back, and the flat shader reads no texture. Fill rate is what
+    // software GL is short of.
+    private void DrawSky(Camera camera, RenderSettingsState settings, int x, int yTop, int w, int h)
     {
         var top = settings.skyTopColor;
         var horizon = settings.skyHorizonColor;
@@ -232,8 +235,9 @@ internal sealed partial class SceneRenderer : IDisposable
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
+        RL.BeginShaderMode(flat.Shader);
         RL.DrawRectangleGradientV(x, topRow, w, rows, RaylibFrame.ToRaylib(upper), RaylibFrame.ToRaylib(lower));
-        Rlgl.DrawRenderBatchActive();
+        RL.EndShaderMode();
         Rlgl.EnableColorBlend();
     }
 
