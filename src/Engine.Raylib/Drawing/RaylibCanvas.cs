@@ -13,14 +13,15 @@ namespace MonsterArcade.Engine.Raylib.Drawing;
 /// The UI's 2D drawing on raylib. Converts the engine's bottom-left screen coordinates to raylib's top-left ones,
 /// keeps a clip stack on the scissor, and draws text line by line from a reused UTF-8 buffer (no allocation).
 /// </summary>
-internal sealed unsafe class RaylibCanvas : ICanvasRenderer, IDisposable
+internal sealed unsafe partial class RaylibCanvas : ICanvasRenderer, IDisposable
 {
     private readonly FontSet fonts = new();
     private readonly TextureCache textures;
     private readonly Stack<Rect> clips = new();
     private byte[] utf8 = new byte[256];
     private Vector2 size = new(1280f, 720f);
-    private bool solid;
+    private readonly FlatColourShader flat = new();
+    private Mode mode = Mode.Textured;
 
     public RaylibCanvas(TextureCache textures)
     {
@@ -83,7 +84,7 @@ internal sealed unsafe class RaylibCanvas : ICanvasRenderer, IDisposable
 
     public void FillRect(Rect rect, EColor color)
     {
-        Solid(color, rect.width * rect.height);
+        Shape(color, rect.width * rect.height);
         RL.DrawRectangleRec(Flip(rect), RaylibFrame.ToRaylib(color));
     }
 
@@ -97,19 +98,19 @@ internal sealed unsafe class RaylibCanvas : ICanvasRenderer, IDisposable
         }
 
         var roundness = Math.Clamp(radius * 2f / shortSide, 0f, 1f);
-        Solid(color, rect.width * rect.height);
+        Shape(color, rect.width * rect.height);
         RL.DrawRectangleRounded(Flip(rect), roundness, CornerSegments(MathF.Min(radius, shortSide * 0.5f)), RaylibFrame.ToRaylib(color));
     }
 
     public void StrokeRect(Rect rect, float thickness, EColor color)
     {
-        Solid(color, 0f);
+        Shape(color, 0f);
         RL.DrawRectangleLinesEx(Flip(rect), thickness, RaylibFrame.ToRaylib(color));
     }
 
     public void FillCircle(Vector2 centre, float radius, EColor color)
     {
-        Solid(color, radius * radius * 3f);
+        Shape(color, radius * radius * 3f);
         RL.DrawCircleSector(new Vector2(centre.X, size.Y - centre.Y), radius, 0f, 360f, ArcSegments(radius, 36), RaylibFrame.ToRaylib(color));
     }
 
@@ -121,7 +122,7 @@ internal sealed unsafe class RaylibCanvas : ICanvasRenderer, IDisposable
         }
 
         var c = RaylibFrame.ToRaylib(color);
-        Solid(color, 0f);
+        Shape(color, 0f);
         var a = Screen(points[0]);
         for (var i = 1; i + 1 < points.Length; i++)
         {
@@ -237,36 +238,11 @@ internal sealed unsafe class RaylibCanvas : ICanvasRenderer, IDisposable
     /// </summary>
     public static int ArcSegments(float radius, int most) => Math.Clamp((int)MathF.Ceiling(radius * MathF.Tau / 4f), 8, most);
 
-    // An opaque fill is written without blending: the result is the same, and software GL then neither reads the
-    // pixels back nor keeps what lay under a tile the fill covers. Switching flushes raylib's batch, so small
-    // shapes keep whatever state the last draw left, and only big panels switch it off.
-    private const float SolidArea = 6000f;
-
-    private void Solid(EColor color, float area)
+    public void Dispose()
     {
-        if (color.a < 0.999f)
-        {
-            Blended();
-        }
-        else if (!solid && area >= SolidArea)
-        {
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.DisableColorBlend();
-            solid = true;
-        }
+        fonts.Dispose();
+        flat.Dispose();
     }
-
-    private void Blended()
-    {
-        if (solid)
-        {
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.EnableColorBlend();
-            solid = false;
-        }
-    }
-
-    public void Dispose() => fonts.Dispose();
 
     // Zero-terminated UTF-8 in a buffer that only grows.
     private byte[] Encode(ReadOnlySpan<char> text)
