@@ -6,32 +6,51 @@ namespace MonsterArcade.Engine.Raylib.Hosting;
 
 /// <summary>
 /// Copies raylib's keyboard and mouse into the run's <see cref="InputState"/> once a frame. The state does the
-/// rest (axis smoothing, latching for fixed steps, touches from the left button); this only maps keys and flips
-/// the mouse to the engine's bottom-left origin.
+/// rest (axis smoothing, latching for fixed steps, touches from the left button); this maps keys, flips the
+/// mouse to the engine's bottom-left origin, and latches the presses of raylib's queues, so that a key tapped
+/// down and up between two polls still counts for one frame.
 /// </summary>
 internal static class RaylibInput
 {
     private static readonly (KeyCode Key, KeyboardKey Raylib)[] Keys = BuildKeys();
+    private static readonly Dictionary<int, KeyCode> ByRaylib = Keys.ToDictionary(k => (int)k.Raylib, k => k.Key);
+    private static readonly MouseButton[] Buttons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
 
-    public static void Poll(InputState state, int screenHeight)
+    public static void Poll(InputState state, int screenHeight) => Poll(state, screenHeight, RaylibDevice.Instance);
+
+    public static void Poll(InputState state, int screenHeight, IInputDevice device)
     {
         foreach (var (key, rl) in Keys)
         {
-            state.SetKey(key, RL.IsKeyDown(rl));
+            state.SetKey(key, device.IsKeyDown(rl));
         }
 
-        state.SetMouseButton(0, RL.IsMouseButtonDown(MouseButton.Left));
-        state.SetMouseButton(1, RL.IsMouseButtonDown(MouseButton.Right));
-        state.SetMouseButton(2, RL.IsMouseButtonDown(MouseButton.Middle));
-        var mouse = RL.GetMousePosition();
+        for (var k = device.GetKeyPressed(); k != 0; k = device.GetKeyPressed())
+        {
+            if (ByRaylib.TryGetValue(k, out var key))
+            {
+                state.LatchPress(key);
+            }
+        }
+
+        for (var b = 0; b < Buttons.Length; b++)
+        {
+            state.SetMouseButton(b, device.IsMouseButtonDown(Buttons[b]));
+            if (device.IsMouseButtonPressed(Buttons[b]))
+            {
+                state.LatchPress(KeyCode.Mouse0 + b);
+            }
+        }
+
+        var mouse = device.GetMousePosition();
         state.SetMousePosition(new Vector2(mouse.X, screenHeight - mouse.Y));
-        var wheel = RL.GetMouseWheelMoveV();
+        var wheel = device.GetMouseWheelMoveV();
         if (wheel != Vector2.Zero)
         {
             state.AddScroll(wheel);
         }
 
-        for (var c = RL.GetCharPressed(); c != 0; c = RL.GetCharPressed())
+        for (var c = device.GetCharPressed(); c != 0; c = device.GetCharPressed())
         {
             if (c < 0x10000)
             {

@@ -34,6 +34,9 @@ public static class Debug
 
     public static void Log(object? message) => Write(LogLevel.Info, message?.ToString() ?? "Null");
 
+    /// <summary>A chatty diagnostic line: kept by the sinks (the log file), never echoed to standard error.</summary>
+    public static void Trace(object? message) => Write(LogLevel.Info, message?.ToString() ?? "Null", echo: false);
+
     public static void LogWarning(object? message) => Write(LogLevel.Warning, message?.ToString() ?? "Null");
 
     public static void LogError(object? message) => Write(LogLevel.Error, message?.ToString() ?? "Null");
@@ -56,14 +59,14 @@ public static class Debug
         }
     }
 
-    private static void Write(LogLevel level, string message)
+    private static void Write(LogLevel level, string message, bool echo = true)
     {
         if (!enabled)
         {
             return;
         }
 
-        if (echoToStandardError)
+        if (echo && echoToStandardError)
         {
             var prefix = level switch { LogLevel.Warning => "[warn] ", LogLevel.Error => "[error] ", _ => "" };
             Console.Error.WriteLine(prefix + message);
@@ -75,7 +78,7 @@ public static class Debug
             {
                 sink.Write(level, message);
             }
-            catch (IOException)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 // A full disk must not take the game down with its log.
             }

@@ -62,6 +62,23 @@ public sealed partial class InputState
         }
     }
 
+    /// <summary>
+    /// A press the host saw happen (a key or click event) whatever the key's state now: it counts for one frame
+    /// and one fixed step, and a key already up again is released in the same frame. Call after <see cref="SetKey"/>.
+    /// </summary>
+    public void LatchPress(KeyCode key)
+    {
+        var i = (int)key;
+        if (i <= 0 || i >= KeyCount || pressedPending[i])
+        {
+            return;
+        }
+
+        pressedPending[i] = true;
+        releasedPending[i] |= !down[i];
+        anyPending = true;
+    }
+
     public void SetMouseButton(int button, bool isDown) => SetKey(KeyCode.Mouse0 + Math.Clamp(button, 0, 2), isDown);
 
     /// <summary>Moves the pointer to a pixel position with the origin at the bottom-left.</summary>

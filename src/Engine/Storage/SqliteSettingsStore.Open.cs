@@ -99,11 +99,27 @@ public sealed partial class SqliteSettingsStore
         deleteAll = Prepare("DELETE FROM settings");
     }
 
+    /// <summary>Marks the key of a row set aside because it could not be read.</summary>
+    public const string UnreadableRowMark = ".unreadable-";
+
     private void Load()
     {
-        using var select = connection!.CreateCommand();
-        select.CommandText = "SELECT key, kind, value FROM settings";
-        using var reader = select.ExecuteReader();
+        var unreadable = new List<string>();
+        using (var select = connection!.CreateCommand())
+        {
+            select.CommandText = "SELECT key, kind, value FROM settings";
+            using var reader = select.ExecuteReader();
+            ReadRows(reader, unreadable);
+        }
+
+        foreach (var key in unreadable)
+        {
+            SetRowAside(key);
+        }
+    }
+
+    private void ReadRows(SqliteDataReader reader, List<string> unreadable)
+    {
         while (reader.Read())
         {
             var key = reader.GetString(0);
@@ -121,11 +137,41 @@ public sealed partial class SqliteSettingsStore
                 case SettingsValueKind.String when !isNull:
                     cache.Put(key, SettingsValue.FromString(reader.GetString(2)));
                     break;
+                case var _ when key.Contains(UnreadableRowMark, StringComparison.Ordinal):
+                    // Already set aside by an earlier start: kept as it is, for someone to look at.
+                    break;
                 default:
-                    Debug.LogWarning($"Settings: skipped '{key}' in '{Path}': unknown kind {(long)kind}.");
+                    Debug.LogWarning($"Settings: skipped '{key}' in '{Path}': unknown kind {(long)kind} or no value.");
+                    unreadable.Add(key);
                     break;
             }
         }
+    }
+
+    // A row that cannot be read is renamed, never overwritten: a later write of its key starts a fresh row.
+    private void SetRowAside(string key)
+    {
+        var stamp = clock.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        var aside = key + UnreadableRowMark + stamp;
+        for (var n = 2; RowExists(aside); n++)
+        {
+            aside = key + UnreadableRowMark + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
+        }
+
+        using var rename = connection!.CreateCommand();
+        rename.CommandText = "UPDATE settings SET key = $aside WHERE key = $key";
+        rename.Parameters.AddWithValue("$aside", aside);
+        rename.Parameters.AddWithValue("$key", key);
+        rename.ExecuteNonQuery();
+        Debug.LogError($"Settings: the row '{key}' in '{Path}' could not be read; it was kept as '{aside}'.");
+    }
+
+    private bool RowExists(string key)
+    {
+        using var find = connection!.CreateCommand();
+        find.CommandText = "SELECT 1 FROM settings WHERE key = $key";
+        find.Parameters.AddWithValue("$key", key);
+        return find.ExecuteScalar() is not null;
     }
 
     private sqlite3_stmt Prepare(string sql)

@@ -12,14 +12,17 @@ namespace MonsterArcade.Engine.UI;
 /// </summary>
 public static class UiFactory
 {
-    /// <summary>A screen overlay canvas scaled from 1920 x 1080.</summary>
+    /// <summary>
+    /// A screen overlay canvas scaled from 1920 x 1080 so that the whole design stays in the window at any size
+    /// and shape: the smaller ratio wins, and a window wider or taller than 16:9 only adds room at the edges.
+    /// </summary>
     public static Canvas CreateCanvas(string name = "Canvas", int sortingOrder = 0)
     {
         var go = new GameObject(name);
         go.AddComponent<RectTransform>();
         var canvas = go.AddComponent<Canvas>();
         canvas.sortingOrder = sortingOrder;
-        go.AddComponent<CanvasScaler>();
+        go.AddComponent<CanvasScaler>().screenMatchMode = ScreenMatchMode.Expand;
         return canvas;
     }
 

@@ -22,6 +22,13 @@ public sealed partial class GameManager
         LoadSave();
         yield return new WaitForSeconds(0.1f);
         PluginManager.ins?.InitAll();
+        if (standaloneScene is { } alone)
+        {
+            FirebaseManager.Instance?.Session_Start();
+            LoadStandalone(alone);
+            yield break;
+        }
+
         if (_quickLoad && Application.isEditor)
         {
             PluginManager.ins?.FirstOpen();
@@ -47,6 +54,27 @@ public sealed partial class GameManager
         SceneManager.LoadScene(GameScenes.Home);
     }
 
+    // A game's scene is entered as from its card, so it plays, pays and saves as it does from the home screen.
+    private void LoadStandalone(string scene)
+    {
+        var id = miniGames.FindIndex(game => game.nameLevelLoad == scene);
+        if (id >= 0 && DataManagerNew.Instance is { } data)
+        {
+            Meta.Home.UIHomeManager.RecordStart(this, data, Meta.Home.UIHomeManager.StartPath.Card, id, scene, typeLevelLoad);
+            Meta.Home.UIHomeManager.CountStart();
+        }
+
+        SceneManager.LoadScene(scene);
+        StartCoroutine(ShowBannerOnceReady());
+    }
+
+    // The home shows the banner as it opens; a scene launched alone shows it as soon as the ads can.
+    private static IEnumerator ShowBannerOnceReady()
+    {
+        yield return new WaitUntil(static () => MaxInstances.ins is not { IsBannerCreated: false });
+        MaxInstances.ins?.ShowBaner();
+    }
+
     // An unexpected failure of the load must not stop the boot: the game goes on with the record in memory.
     private static void LoadSave()
     {
@@ -60,6 +88,7 @@ public sealed partial class GameManager
         try
         {
             data.LoadData();
+            Meta.Spin.OwedSpinPrize.PayIfOwed(data);
         }
         catch (Exception e)
         {

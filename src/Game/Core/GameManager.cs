@@ -12,6 +12,12 @@ namespace MonsterArcade.Game.Core;
 public sealed partial class GameManager : MonoBehaviour
 {
     public bool _quickLoad;
+
+    /// <summary>
+    /// A scene launched on its own (the command line's --scene): the boot loads it in place of the home, with
+    /// the save and the services up and no loading bar. Null for a normal start.
+    /// </summary>
+    public string? standaloneScene;
     public bool isCheat = true;
     public bool isTut = true;
     public long bundleVesionGame = 10;

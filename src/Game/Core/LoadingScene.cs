@@ -16,6 +16,9 @@ public sealed class LoadingScene : ISceneBuilder
     /// <summary>Assets folder the catalogues are read from; null for the shipped one.</summary>
     public string? AssetsRoot { get; init; }
 
+    /// <summary>A scene to launch on its own behind the game root, with no loading screen; null for a normal start.</summary>
+    public string? StandaloneScene { get; init; }
+
     public string SceneName => Name;
 
     public void Build(Scene scene)
@@ -23,6 +26,7 @@ public sealed class LoadingScene : ISceneBuilder
         _ = scene;
         var root = new GameObject("GameManager");
         var gameManager = root.AddComponent<GameManager>();
+        gameManager.standaloneScene = StandaloneScene;
         gameManager.LoadDesignerData(AssetsRoot);
         gameManager.countPlayAble = gameManager.miniGames.Count;
         gameManager.countShowRate = 3;
@@ -40,6 +44,10 @@ public sealed class LoadingScene : ISceneBuilder
         _ = new GameObject("DataManagerNew").AddComponent<DataManagerNew>();
         _ = new GameObject(nameof(AudioManager)).AddComponent<AudioManager>();
         ServiceObjects.Create();
+        if (StandaloneScene is not null)
+        {
+            return;
+        }
 
         var screen = UiFactory.CreateCanvas("LoadingScreen");
         gameManager.loadingManager = screen.gameObject.AddComponent<LoadingManager>();

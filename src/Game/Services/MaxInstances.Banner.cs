@@ -5,6 +5,9 @@ namespace MonsterArcade.Game.Services;
 
 public sealed partial class MaxInstances
 {
+    /// <summary>True once the banner has been created and can be shown.</summary>
+    public bool IsBannerCreated { get; private set; }
+
     public void InitializeBannerAds()
     {
         var banner = Sdks.Ads.Banner;
@@ -16,6 +19,7 @@ public sealed partial class MaxInstances
         banner.Create(BannerUnit, BannerPosition.TopRight);
         banner.SetExtraParameter(BannerUnit, "adaptive_banner", "true");
         banner.SetBackgroundColor(BannerUnit, 1, 1, 1, 0);
+        IsBannerCreated = true;
     }
 
     public void ShowBaner()

@@ -38,6 +38,12 @@ public sealed class DesktopAdsConfig
     public string networkName = "DesktopNetwork";
     public string countryCode = "US";
 
+    /// <summary>Longest load delay a person can set; past it the stand-in would never answer in a run.</summary>
+    public const double MaxLoadDelaySeconds = 30;
+
+    /// <summary>Longest countdown of a stand-in ad.</summary>
+    public const double MaxCountdownSeconds = 120;
+
     /// <summary>Seed of the fill-rate draws.</summary>
     public int seed = 1;
 
@@ -82,10 +88,10 @@ public sealed class DesktopAdsConfig
             fillRate = defaults.fillRate;
         }
 
-        loadDelaySeconds = NonNegative(nameof(loadDelaySeconds), loadDelaySeconds, defaults.loadDelaySeconds);
-        interstitialSeconds = NonNegative(nameof(interstitialSeconds), interstitialSeconds, defaults.interstitialSeconds);
-        rewardedSeconds = NonNegative(nameof(rewardedSeconds), rewardedSeconds, defaults.rewardedSeconds);
-        appOpenSeconds = NonNegative(nameof(appOpenSeconds), appOpenSeconds, defaults.appOpenSeconds);
+        loadDelaySeconds = AtMost(nameof(loadDelaySeconds), NonNegative(nameof(loadDelaySeconds), loadDelaySeconds, defaults.loadDelaySeconds), MaxLoadDelaySeconds);
+        interstitialSeconds = AtMost(nameof(interstitialSeconds), NonNegative(nameof(interstitialSeconds), interstitialSeconds, defaults.interstitialSeconds), MaxCountdownSeconds);
+        rewardedSeconds = AtMost(nameof(rewardedSeconds), NonNegative(nameof(rewardedSeconds), rewardedSeconds, defaults.rewardedSeconds), MaxCountdownSeconds);
+        appOpenSeconds = AtMost(nameof(appOpenSeconds), NonNegative(nameof(appOpenSeconds), appOpenSeconds, defaults.appOpenSeconds), MaxCountdownSeconds);
         revenuePerImpression = NonNegative(nameof(revenuePerImpression), revenuePerImpression, defaults.revenuePerImpression);
         networkName = string.IsNullOrWhiteSpace(networkName) ? defaults.networkName : networkName;
         countryCode = string.IsNullOrWhiteSpace(countryCode) ? defaults.countryCode : countryCode;
@@ -111,6 +117,17 @@ public sealed class DesktopAdsConfig
 
         Reject(field, value);
         return fallback;
+    }
+
+    private static double AtMost(string field, double value, double max)
+    {
+        if (value <= max)
+        {
+            return value;
+        }
+
+        Debug.LogError($"{FileName}: field '{field}' is {value} s, more than the {max} s a stand-in ad may take; using {max}");
+        return max;
     }
 
     private static void Reject(string field, object? value) =>

@@ -49,14 +49,46 @@ public sealed class DesktopConsent : IConsentSdk
             }
 
             using var document = JsonDocument.Parse(File.ReadAllText(path));
-            return document.RootElement.TryGetProperty("status", out var status)
+            if (document.RootElement.ValueKind == JsonValueKind.Object
+                && document.RootElement.TryGetProperty("status", out var status)
                 && Enum.TryParse<ConsentStatus>(status.GetString(), out var value)
-                && value is ConsentStatus.Obtained or ConsentStatus.Refused ? value : null;
+                && value is ConsentStatus.Obtained or ConsentStatus.Refused)
+            {
+                return value;
+            }
+
+            SetAside("it holds no answer");
+            return null;
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            SetAside(exception.Message);
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Engine.Diagnostics.Debug.LogError($"{FileName}: unreadable ({exception.Message}); asking again");
             return null;
+        }
+    }
+
+    // The next answer rewrites the file: what was in it is kept beside it first, for a person to look at.
+    private void SetAside(string why)
+    {
+        var aside = Path.ChangeExtension(path, ".unreadable.json");
+        for (var n = 2; File.Exists(aside); n++)
+        {
+            aside = Path.ChangeExtension(path, $".unreadable-{n}.json");
+        }
+
+        try
+        {
+            File.Move(path, aside);
+            Engine.Diagnostics.Debug.LogError($"{FileName}: unreadable ({why}); kept as {Path.GetFileName(aside)}, asking again");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Engine.Diagnostics.Debug.LogError($"{FileName}: unreadable ({why}) and could not be kept aside ({exception.Message}); asking again");
         }
     }
 

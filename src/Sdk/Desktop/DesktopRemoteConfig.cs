@@ -8,7 +8,9 @@ namespace MonsterArcade.Sdk.Desktop;
 /// <summary>
 /// Desktop remote configuration: the "server" is <see cref="FileName"/> in the data folder, an object of
 /// key to value. When it is missing it is written with the seed keys and empty values (empty means the
-/// game's in-code default), so a person can fill it in.
+/// game's in-code default), so a person can fill it in. A file that cannot be read, or that lacks seed keys,
+/// answers those keys with no value: the fetch succeeds with the game's defaults, as a server with nothing set
+/// would, rather than failing and leaving the game to wait out its time-out.
 /// </summary>
 public sealed class DesktopRemoteConfig : IRemoteConfigSdk
 {
@@ -41,11 +43,10 @@ public sealed class DesktopRemoteConfig : IRemoteConfigSdk
     public void Fetch(double cacheExpirationSeconds, Action<FetchOutcome> onDone) =>
         dispatcher.After(FetchSeconds, () =>
         {
-            var values = ReadServer();
-            if (values is null)
+            var values = ReadServer() ?? [];
+            foreach (var key in seedKeys)
             {
-                onDone(FetchOutcome.Faulted);
-                return;
+                values.TryAdd(key, new ConfigValue(""));
             }
 
             fetched = values;
@@ -74,7 +75,7 @@ public sealed class DesktopRemoteConfig : IRemoteConfigSdk
             using var document = JsonDocument.Parse(File.ReadAllText(path));
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
-                Debug.LogError($"{FileName}: the top level must be an object of key to value");
+                Debug.LogError($"{FileName}: the top level must be an object of key to value; the game's defaults are used");
                 return null;
             }
 
@@ -93,7 +94,7 @@ public sealed class DesktopRemoteConfig : IRemoteConfigSdk
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
-            Debug.LogError($"{FileName}: unreadable ({exception.Message})");
+            Debug.LogError($"{FileName}: unreadable ({exception.Message}); the game's defaults are used");
             return null;
         }
     }

@@ -75,6 +75,65 @@ public class SqliteSettingsStoreTests
         Assert.Equal(LogLevel.Error, Assert.Single(log.Lines).Level);
     }
 
+    public static TheoryData<long, string?> UnreadableRows => new()
+    {
+        // kind, value (null for SQL NULL)
+        { 9, "{\"gold\":1234}" },
+        { 3, null },
+        { 1, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnreadableRows))]
+    public void An_unreadable_row_is_kept_aside_and_never_overwritten(long kind, string? value)
+    {
+        using var folder = new TempFolder();
+        var path = folder.File("settings.db");
+        using (var store = new SqliteSettingsStore(path))
+        {
+            store.SetInt("coins", 7);
+        }
+
+        Execute(path, "INSERT INTO settings(key, kind, value) VALUES('GameSave', $kind, $value)", kind, value);
+        using var log = new LogCapture(path);
+        using (var store = new SqliteSettingsStore(path, new ManualClock(Stamp)))
+        {
+            Assert.False(store.HasKey("GameSave"));
+            Assert.Equal(7, store.GetInt("coins"));
+            store.SetString("GameSave", "{}");
+        }
+
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("GameSave.unreadable-20260131T120005Z", StringComparison.Ordinal));
+        var kept = Rows(path, "GameSave.unreadable-20260131T120005Z");
+        Assert.Equal((kind, value), kept);
+        using var reopened = new SqliteSettingsStore(path, new ManualClock(Stamp));
+        Assert.Equal("{}", reopened.GetString("GameSave"));
+        Assert.Equal((kind, value), Rows(path, "GameSave.unreadable-20260131T120005Z"));
+    }
+
+    private static void Execute(string path, string sql, long kind, string? value)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.Parameters.AddWithValue("$kind", kind);
+        command.Parameters.AddWithValue("$value", (object?)value ?? DBNull.Value);
+        command.ExecuteNonQuery();
+    }
+
+    private static (long kind, string? value) Rows(string path, string key)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT kind, value FROM settings WHERE key = $key";
+        command.Parameters.AddWithValue("$key", key);
+        using var reader = command.ExecuteReader();
+        Assert.True(reader.Read(), key + " is not in the file");
+        return (reader.GetInt64(0), reader.IsDBNull(1) ? null : reader.GetString(1));
+    }
+
     private static byte[] Damage(string damage, string path)
     {
         switch (damage)

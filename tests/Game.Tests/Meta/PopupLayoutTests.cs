@@ -43,6 +43,45 @@ public sealed class PopupLayoutTests
         }
     }
 
+    public static TheoryData<string, int, int> TemplatesAndWindows()
+    {
+        var data = new TheoryData<string, int, int>();
+        foreach (var template in new[] { "win", "lose" })
+        {
+            foreach (var (w, h) in ScreenBoxes.Windows)
+            {
+                data.Add(template, w, h);
+            }
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(TemplatesAndWindows))]
+    public void The_currency_counters_of_the_end_popups_stay_clear_of_the_banner_at_any_window_size(string template, int width, int height)
+    {
+        using var harness = new GameHarness();
+        harness.Runtime.ScreenWidth = width;
+        harness.Runtime.ScreenHeight = height;
+        var overlay = UiFactory.CreateCanvas("Overlay").rectTransform;
+        var banner = Game.Services.Views.BannerArea.Strip(overlay);
+        banner.SetActive(true);
+        var popup = EngineObject.Instantiate(Pick(template), UiFactory.CreateCanvas().rectTransform);
+        popup.SetActive(true);
+        harness.StepSeconds(0.5);
+
+        var strip = banner.GetComponent<Graphic>()!.screenRect;
+        Assert.True(ScreenBoxes.OnScreen(strip, width, height));
+        var counters = popup.transform.Find("Currency")!;
+        foreach (var graphic in counters.GetComponentsInChildren<Graphic>())
+        {
+            var box = graphic.screenRect;
+            Assert.False(ScreenBoxes.Meet(box, strip), $"{graphic.transform.GetPath()} {box} meets the banner {strip} at {width}x{height}");
+            Assert.True(ScreenBoxes.OnScreen(box, width, height), graphic.transform.GetPath() + " leaves the screen: " + box);
+        }
+    }
+
     [Fact]
     public void The_game_root_holds_the_templates_and_every_game_gets_its_own_hidden_copies()
     {

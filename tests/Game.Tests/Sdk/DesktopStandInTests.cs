@@ -41,6 +41,7 @@ public sealed class DesktopStandInTests : IDisposable
     [InlineData("""{ "loadFailure": "NoFill", "fillRate": 0.25 }""", 0.25, 0.5, "NoFill")]
     [InlineData("not json at all", 1.0, 0.5, "")]
     [InlineData("""{ "fillRate": "high" }""", 1.0, 0.5, "")]
+    [InlineData("""{ "loadDelaySeconds": 1e300 }""", 1.0, DesktopAdsConfig.MaxLoadDelaySeconds, "")]
     public void BadFieldsKeepTheirDefaults(string text, double fillRate, double loadDelay, string loadFailure)
     {
         File.WriteAllText(data.File(DesktopAdsConfig.FileName), text);
@@ -48,6 +49,32 @@ public sealed class DesktopStandInTests : IDisposable
         var config = DesktopAdsConfig.Load(data.Path);
 
         Assert.Equal((fillRate, loadDelay, loadFailure), (config.fillRate, config.loadDelaySeconds, config.loadFailure));
+    }
+
+    [Fact]
+    public void AbsurdCountdownsAreClampedWithALogLine()
+    {
+        File.WriteAllText(data.File(DesktopAdsConfig.FileName), """{ "rewardedSeconds": 1e300, "interstitialSeconds": 7, "appOpenSeconds": 500 }""");
+        using var log = new LogCapture();
+
+        var config = DesktopAdsConfig.Load(data.Path);
+
+        Assert.Equal((DesktopAdsConfig.MaxCountdownSeconds, 7.0, DesktopAdsConfig.MaxCountdownSeconds), (config.rewardedSeconds, config.interstitialSeconds, config.appOpenSeconds));
+        Assert.True(log.Contains("rewardedSeconds") && log.Contains("appOpenSeconds"));
+    }
+
+    [Theory]
+    [InlineData("{\"status\":")]
+    [InlineData("[\"Obtained\"]")]
+    [InlineData("{\"status\":\"Maybe\"}")]
+    public void ABadConsentFileIsKeptAsideBeforeAskingAgain(string text)
+    {
+        File.WriteAllText(data.File(DesktopConsent.FileName), text);
+        var (set, _, _) = Create();
+        AskUnattended(set);
+        Assert.Equal(ConsentStatus.Obtained, set.Consent.ConsentStatus);
+        Assert.Equal(text, File.ReadAllText(data.File("consent.unreadable.json")));
+        Assert.Contains("Obtained", File.ReadAllText(data.File(DesktopConsent.FileName)), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -182,34 +209,34 @@ public sealed class DesktopStandInTests : IDisposable
         Assert.Equal("2.0", set.RemoteConfig.AllValues["vesionGame"].StringValue);
     }
 
-    [Fact]
-    public void AnUnreadableRemoteFileFailsTheFetch()
+    [Theory]
+    [InlineData("[1, 2")]
+    [InlineData("")]
+    [InlineData("{}")]
+    [InlineData("{ \"bundleGame\": 12 ")]
+    public void AnUnreadableOrEmptyRemoteFileAnswersTheSeedKeysWithNoValue(string text)
     {
         var (set, _, _) = Create();
-        File.WriteAllText(data.File(DesktopRemoteConfig.FileName), "[1, 2");
+        File.WriteAllText(data.File(DesktopRemoteConfig.FileName), text);
         FetchOutcome? outcome = null;
 
         set.RemoteConfig.Fetch(0, o => outcome = o);
-        set.Dispatcher.Advance(1);
+        set.Dispatcher.Advance(DesktopRemoteConfig.FetchSeconds + 0.01);
+        set.RemoteConfig.Activate(_ => { });
+        set.Dispatcher.Advance(0);
 
-        Assert.Equal(FetchOutcome.Faulted, outcome);
+        Assert.Equal(FetchOutcome.Succeeded, outcome);
+        Assert.Equal(["bundleGame", "idAOA_Android"], set.RemoteConfig.AllValues.Keys.Order());
+        Assert.All(set.RemoteConfig.AllValues.Values, v => Assert.Equal("", v.StringValue));
+        Assert.Equal(text, File.ReadAllText(data.File(DesktopRemoteConfig.FileName)));
     }
 
     [Fact]
     public void UnattendedConsentIsAgreedToAndRemembered()
     {
         var (set, _, _) = Create();
-        var consent = set.Consent;
-        consent.RequestConsentInfoUpdate(new ConsentRequestParameters(false), _ => { });
-        set.Dispatcher.Advance(0);
-        Assert.Equal(ConsentStatus.Required, consent.ConsentStatus);
-        consent.LoadForm((form, _) => form!.Show(_ => { }));
-        for (var i = 0; i < 3; i++)
-        {
-            set.Dispatcher.Advance(0);
-        }
-
-        Assert.Equal(ConsentStatus.Obtained, consent.ConsentStatus);
+        AskUnattended(set);
+        Assert.Equal(ConsentStatus.Obtained, set.Consent.ConsentStatus);
         var (again, _, _) = Create();
         again.Consent.RequestConsentInfoUpdate(new ConsentRequestParameters(false), _ => { });
         again.Dispatcher.Advance(0);
@@ -222,6 +249,20 @@ public sealed class DesktopStandInTests : IDisposable
     [InlineData("1", true)]
     public void ConfigValuesConvertTheUsualSpellings(string text, bool value) =>
         Assert.Equal(value, new ConfigValue(text).BooleanValue);
+
+    // The consent is required until answered; with no presenter the dialog is agreed to at once.
+    private static void AskUnattended(MonsterArcade.Sdk.SdkSet set)
+    {
+        var consent = set.Consent;
+        consent.RequestConsentInfoUpdate(new ConsentRequestParameters(false), _ => { });
+        set.Dispatcher.Advance(0);
+        Assert.Equal(ConsentStatus.Required, consent.ConsentStatus);
+        consent.LoadForm((form, _) => form!.Show(_ => { }));
+        for (var i = 0; i < 3; i++)
+        {
+            set.Dispatcher.Advance(0);
+        }
+    }
 
     private static void Fetch(MonsterArcade.Sdk.SdkSet set)
     {

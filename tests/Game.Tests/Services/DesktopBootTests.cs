@@ -56,4 +56,24 @@ public sealed class DesktopBootTests : IDisposable
         Assert.Contains("AdsAOA_CallShow", secondNames);
         Assert.Contains("Obtained", File.ReadAllText(data.File(DesktopConsent.FileName)), StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData("{oops")]
+    [InlineData("")]
+    public void ABadRemoteConfigurationFileDoesNotSlowTheStart(string text)
+    {
+        var store = new MemorySettingsStore();
+        var clock = new ManualClock(new DateTime(2026, 3, 2, 10, 0, 0));
+        double good;
+        using (var run = BootRun.ToHome(store, clock))
+        {
+            good = run.Loads.Single(l => l.name == Game.Core.GameScenes.Home).time;
+        }
+
+        // The second start waits for an app-open ad too, which needs the remote values (or their defaults).
+        File.WriteAllText(data.File(DesktopRemoteConfig.FileName), text);
+        using var second = BootRun.ToHome(store, clock);
+        var home = second.Loads.Single(l => l.name == Game.Core.GameScenes.Home).time;
+        Assert.InRange(home, good - 0.1, good + 1.5);
+    }
 }

@@ -13,10 +13,22 @@ public static class GameSaveCodec
     }
 
     /// <summary>
-    /// Reads a stored text. Missing keys keep a new record's values, unknown keys are ignored, and the
-    /// result's lists are whole. Throws <see cref="GameSaveFormatException"/> when the text is no record.
+    /// Reads a stored text strictly. Missing keys keep a new record's values, unknown keys are ignored, and the
+    /// result's lists are whole. Throws <see cref="GameSaveFormatException"/> when the text is no record or any
+    /// field has a value of the wrong kind.
     /// </summary>
     public static GameSave FromJson(string json)
+    {
+        var save = FromJson(json, out var faults);
+        return faults.Count == 0 ? save : throw new GameSaveFormatException(string.Join("; ", faults));
+    }
+
+    /// <summary>
+    /// Reads a stored text field by field: a field whose value is of the wrong kind keeps a new record's value
+    /// and is named in <paramref name="faults"/>; every sound field is read. Throws
+    /// <see cref="GameSaveFormatException"/> only when the text is no record at all.
+    /// </summary>
+    public static GameSave FromJson(string json, out IReadOnlyList<string> faults)
     {
         GameSave save;
         try
@@ -28,7 +40,7 @@ public static class GameSaveCodec
                 throw new GameSaveFormatException("the text holds no record (null)");
             }
 
-            save = GameSaveReader.Read(root);
+            save = GameSaveReader.Read(root, out faults);
         }
         catch (JsonException e)
         {

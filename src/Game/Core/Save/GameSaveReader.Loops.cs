@@ -48,17 +48,24 @@ internal static partial class GameSaveReader
         int index = 0, maze = 0;
         foreach (var property in Members(e, path))
         {
-            if (property.NameEquals("m_DifSave"))
+            try
             {
-                difficulty = (DifficultyLevel)Int(property.Value, path, "m_DifSave");
+                if (property.NameEquals("m_DifSave"))
+                {
+                    difficulty = (DifficultyLevel)Int(property.Value, path, "m_DifSave");
+                }
+                else if (property.NameEquals(indexName))
+                {
+                    index = Int(property.Value, path, indexName);
+                }
+                else if (property.NameEquals("m_CurrentMazeIndex"))
+                {
+                    maze = Int(property.Value, path, "m_CurrentMazeIndex");
+                }
             }
-            else if (property.NameEquals(indexName))
+            catch (GameSaveFormatException ex)
             {
-                index = Int(property.Value, path, indexName);
-            }
-            else if (property.NameEquals("m_CurrentMazeIndex"))
-            {
-                maze = Int(property.Value, path, "m_CurrentMazeIndex");
+                Fault(ex);
             }
         }
 

@@ -75,7 +75,17 @@ internal static partial class GameSaveReader
         var i = 0;
         foreach (var item in v.EnumerateArray())
         {
-            items[i] = item.ValueKind == JsonValueKind.Null ? default! : entry(item, $"{at}[{i}]");
+            try
+            {
+                items[i] = item.ValueKind == JsonValueKind.Null ? default! : entry(item, $"{at}[{i}]");
+            }
+            catch (GameSaveFormatException e)
+            {
+                // An entry that is no entry at all is dropped; its neighbours keep their progress.
+                Fault(e);
+                items[i] = default!;
+            }
+
             i++;
         }
 

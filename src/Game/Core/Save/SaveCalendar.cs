@@ -20,7 +20,8 @@ public static class SaveCalendar
 
     /// <summary>
     /// Counts a start of an existing record on day <paramref name="today"/>: one more session, and on a later
-    /// day than the last load the day counters. The last-open day follows the clock even when it went back.
+    /// day than the last load the day counters. The last-open day is the highest day seen: a clock set back and
+    /// then forward again brings no second reward for a day already counted.
     /// </summary>
     public static void CountStart(GameSave save, int today)
     {
@@ -37,6 +38,6 @@ public static class SaveCalendar
             }
         }
 
-        save.timeLastOpen = today;
+        save.timeLastOpen = Math.Max(save.timeLastOpen, today);
     }
 }

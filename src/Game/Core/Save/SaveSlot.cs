@@ -13,7 +13,9 @@ public sealed class SaveSlot(ISettingsStore store)
 
     /// <summary>
     /// The stored record, or null when there is none. A text that is no record is kept under a backup key that
-    /// holds nothing yet, logged as "Lỗi LoadData:" with the reason, and read as no record.
+    /// holds nothing yet, logged as "Lỗi LoadData:" with the reason, and read as no record. A record with some
+    /// bad fields is kept aside the same way, but read: each bad field takes its default and is logged by name.
+    /// Negative currencies read as 0.
     /// </summary>
     public GameSave? Read()
     {
@@ -25,7 +27,20 @@ public sealed class SaveSlot(ISettingsStore store)
         var text = store.GetString(Key, "");
         try
         {
-            return GameSaveCodec.FromJson(text);
+            var save = GameSaveCodec.FromJson(text, out var faults);
+            if (faults.Count > 0)
+            {
+                var kept = KeepBackup(text);
+                foreach (var fault in faults)
+                {
+                    Debug.LogError($"Lỗi LoadData: {fault}; that field takes its default");
+                }
+
+                Debug.LogError($"Lỗi LoadData: {faults.Count} bad field(s); the other fields are read, the whole text is kept under \"{kept}\"");
+            }
+
+            ClampCurrencies(save);
+            return save;
         }
         catch (GameSaveFormatException e)
         {
@@ -41,6 +56,21 @@ public sealed class SaveSlot(ISettingsStore store)
         var json = GameSaveCodec.ToJson(save);
         store.SetString(Key, json);
         store.Save();
+    }
+
+    private static void ClampCurrencies(GameSave save)
+    {
+        if (save.gold < 0)
+        {
+            Debug.LogWarning($"The saved gold was {save.gold}: it reads as 0");
+            save.gold = 0;
+        }
+
+        if (save.diamond < 0)
+        {
+            Debug.LogWarning($"The saved diamonds were {save.diamond}: they read as 0");
+            save.diamond = 0;
+        }
     }
 
     private string KeepBackup(string text)

@@ -14,7 +14,23 @@ public sealed class CurencyController : MonoBehaviour
     /// <summary>The diamond count when this component woke.</summary>
     public int diamon;
 
+    /// <summary>Follows the save every frame (a screen's own counters), instead of only when told.</summary>
+    public bool live;
+
+    private (int gold, int diamond) shown = (int.MinValue, int.MinValue);
+
     protected override void Awake() => diamon = Save?.diamond ?? 0;
+
+    protected override void Update()
+    {
+        if (!live || Save is not { } save || shown == (save.gold, save.diamond))
+        {
+            return;
+        }
+
+        shown = (save.gold, save.diamond);
+        SetTxtCurency();
+    }
 
     public void SetTxtGold()
     {

@@ -34,7 +34,7 @@ public static class DailyRewardPopup
         MetaUi.Backdrop(root);
         var controller = root.gameObject.AddComponent<DailyRewardController>();
         controller.iHomeManager = MetaHome.Find(canvas);
-        var panel = MetaUi.Card("Panel", root, new Vector2(0f, -10f), new Vector2(1500f, 960f)).rectTransform;
+        var panel = MetaUi.Card("Panel", root, new Vector2(0f, -40f), new Vector2(1500f, 920f)).rectTransform;
         MetaUi.Title(panel, new Vector2(0f, 405f), "DAILY REWARD");
         MetaUi.CloseScreen(panel, new Vector2(700f, 430f), root.gameObject, controller.iHomeManager);
 

@@ -109,7 +109,7 @@ public sealed class ButtonChooseMap : MonoBehaviour
         var diamond = Data?.gameSave.diamond ?? 0;
         if (progess is not null)
         {
-            progess.text = diamond.ToString(CultureInfo.InvariantCulture) + "/" + diamondUnlock.ToString(CultureInfo.InvariantCulture);
+            progess.text = ButtonChooseMinigame.ProgressText(diamond, diamondUnlock);
         }
 
         if (_imageProgess is not null)

@@ -61,14 +61,17 @@ public sealed class ButtonChooseMinigame : MonoBehaviour
         }
     }
 
-    /// <summary>The unlock progress: the gold balance against the gold price (a price of 0 reads full).</summary>
+    /// <summary>
+    /// The unlock progress: the gold balance against the gold price, the balance shown no higher than the price
+    /// (a full bar reads "100/100", not "1100/100"); a price of 0 reads full.
+    /// </summary>
     public void SetProgessDiamond()
     {
         var gold = Save?.gold ?? 0;
         tmp = gold;
         if (progess is not null)
         {
-            progess.text = gold.ToString(CultureInfo.InvariantCulture) + "/" + diamondUnlock.ToString(CultureInfo.InvariantCulture);
+            progess.text = ProgressText(gold, diamondUnlock);
         }
 
         if (_imageProgess is not null)
@@ -76,6 +79,10 @@ public sealed class ButtonChooseMinigame : MonoBehaviour
             _imageProgess.fillAmount = diamondUnlock <= 0 ? 1f : Math.Clamp((float)gold / diamondUnlock, 0f, 1f);
         }
     }
+
+    /// <summary>"balance/price" with the balance held within 0..price.</summary>
+    public static string ProgressText(int balance, int price) =>
+        Math.Clamp(balance, 0, Math.Max(0, price)).ToString(CultureInfo.InvariantCulture) + "/" + price.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Levels won at easy out of the level count, on unlocked cards.</summary>
     public void Func_SetTextCountWinLevel()

@@ -33,6 +33,9 @@ public static class CharacterParts
         return model;
     }
 
+    /// <summary>The colour a hair recipe is built in (the shop's icon of it uses the same).</summary>
+    public static Color HairTone(string recipe) => recipe == "hair/cap" ? Palette.Red : Palette.Accent(Stable(recipe));
+
     /// <summary>A hair piece on the head (unit sphere space); null for an unknown recipe.</summary>
     public static GameObject? Hair(string recipe, Transform head)
     {

@@ -20,8 +20,9 @@ public sealed class ChooseLevelController : MonoBehaviour
     public UIHomeManager? homeManager;
     public GameObject? btnBackHome;
 
-    protected override void OnEnable() =>
-        btnBackHome?.SetActive(!(DataManagerNew.Instance?.gameSave.isFirstTutPlayGame ?? false));
+    // The way back stays, even during the first-play hint: a panel with no way out traps a player who came
+    // home from a level before ever starting from this chooser.
+    protected override void OnEnable() => btnBackHome?.SetActive(true);
 
     public void SetActivePopUpConfirm(int id, MapDifficulty d, int price, string sceneName)
     {

@@ -96,9 +96,10 @@ public static class HomeIcons
                 yield return Oval(0.3f, 0.1f, 0.7f, 0.5f, body, false);
                 break;
             case "rainbow":
-                yield return Disc(0.5f, 0.2f, 0.42f, Hsv(0f, 0.7f, 0.95f), false);
-                yield return Disc(0.5f, 0.2f, 0.34f, Hsv(0.15f, 0.7f, 0.95f), false);
-                yield return Disc(0.5f, 0.2f, 0.26f, body, false);
+                // Rings kept inside the tile: the card's label sits right under it.
+                yield return Disc(0.5f, 0.46f, 0.42f, Hsv(0f, 0.7f, 0.95f), false);
+                yield return Disc(0.5f, 0.46f, 0.34f, Hsv(0.15f, 0.7f, 0.95f), false);
+                yield return Disc(0.5f, 0.46f, 0.26f, body, false);
                 break;
             case "parkour":
                 yield return Box(0.1f, 0.1f, 0.4f, 0.3f, Ink, false);

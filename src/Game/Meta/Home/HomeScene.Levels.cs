@@ -9,9 +9,11 @@ namespace MonsterArcade.Game.Meta.Home;
 
 public sealed partial class HomeScene
 {
-    private static readonly Vector2 LevelSize = new(196f, 150f);
+    // Five columns and a part of the sixth fit the viewport: a longer grid shows that it goes on.
+    private static readonly Vector2 LevelSize = new(180f, 150f);
 
-    // The level grid: title, back and modes buttons, and levels in rows of four that scroll sideways.
+    // The level grid: title, back and modes buttons, and levels in columns of four that scroll sideways, with
+    // page arrows while there are levels out of view.
     private static LevelSelect BuildLevelSelect(RectTransform root, UIHomeManager home)
     {
         var panel = Fill(root, "LevelSelect");
@@ -31,14 +33,25 @@ public sealed partial class HomeScene
         grid.cellSize = LevelSize;
         grid.spacing = new Vector2(18f, 18f);
         grid.padding = new RectOffset(16, 16, 16, 16);
-        grid.startAxis = GridLayoutGroup.Axis.Horizontal;
+        // Column by column, so that scrolling right reveals the later levels in order.
+        grid.startAxis = GridLayoutGroup.Axis.Vertical;
         grid.constraint = GridLayoutGroup.Constraint.FixedRowCount;
         grid.constraintCount = 4;
         select.scrollRect = scroll;
         select._rectlistLevel = scroll.content;
         select.prefabBtn = LevelButton;
+        select.pageLeft = PageArrow(panel, "BtnPageLeft", -586f, ArrowDirection.Left, () => select.Page(-1));
+        select.pageRight = PageArrow(panel, "BtnPageRight", 586f, ArrowDirection.Right, () => select.Page(1));
         panel.gameObject.SetActive(false);
         return select;
+    }
+
+    private static GameObject PageArrow(RectTransform panel, string name, float x, ArrowDirection direction, Action onClick)
+    {
+        var button = Tap(Button(panel, name, "", new Vector2(x, -60f), new Vector2(64f, 140f), PopupPalette.Go), onClick);
+        Icon(button.transform, "Arrow", ProceduralShapes.Arrow(direction), Vector2.Zero, 44f, Color.white);
+        button.gameObject.SetActive(false);
+        return button.gameObject;
     }
 
     private static BtnChooseLevel LevelButton(RectTransform content)
@@ -55,10 +68,10 @@ public sealed partial class HomeScene
         glow.color = HomePalette.Current;
         glow.raycastTarget = false;
         level.bgCurrent = current.gameObject;
-        level.iconLevel = UiFactory.CreateImage("Icon", rt, new Vector2(-50f, 18f), new Vector2(76f, 76f), Color.white);
+        level.iconLevel = UiFactory.CreateImage("Icon", rt, new Vector2(-44f, 18f), new Vector2(76f, 76f), Color.white);
         level.iconLevel.raycastTarget = false;
-        level.imageStar = Icon(rt, "Star", ProceduralShapes.Star(), new Vector2(50f, 18f), 64f, HomePalette.Current);
-        level._TextLevel = Label(rt, "Text", "", new Vector2(0f, -46f), new Vector2(180f, 44f), 32, Color.white);
+        level.imageStar = Icon(rt, "Star", ProceduralShapes.Star(), new Vector2(44f, 18f), 64f, HomePalette.Current);
+        level._TextLevel = Label(rt, "Text", "", new Vector2(0f, -46f), new Vector2(170f, 44f), 32, Color.white);
         level._TextLevel.raycastTarget = false;
         var lockShade = LockShade(rt, 0.18f, new Vector2(0f, 12f), 70f);
         level._ImageLock = lockShade.gameObject;

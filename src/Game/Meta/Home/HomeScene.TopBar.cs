@@ -58,9 +58,8 @@ public sealed partial class HomeScene
         SideButton(panel, "BtnBoss", "Boss", 100f, PopupPalette.Stop, () => home.GetComponentInChildren<BossFight_ModeChooser>(true)?.Open());
         SideButton(panel, "BtnSetting", "Settings", -15f, PopupPalette.Muted, () => home.ShowSetting(false));
         SideButton(panel, "BtnReward", "+200", -130f, PopupPalette.Ad, home.Func_GetRewardDiamond);
-        var root = home.transform;
-        HomeOffers.AddCoinOffer(SideButton(panel, "BtnOfferCoin", "+500", -245f, PopupPalette.Gold, home.BtnSoundClick), root);
-        HomeOffers.AddGemOffer(SideButton(panel, "BtnOfferGem", "+2", -360f, PopupPalette.GemTint, home.BtnSoundClick), root);
+        HomeOffers.AddCoinOffer(SideButton(panel, "BtnOfferCoin", "+500", -245f, PopupPalette.Gold, home.BtnSoundClick));
+        HomeOffers.AddGemOffer(SideButton(panel, "BtnOfferGem", "+2", -360f, PopupPalette.GemTint, home.BtnSoundClick));
     }
 
     private static GameObject BadgeOn(Button button)

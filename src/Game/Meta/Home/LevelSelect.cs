@@ -20,6 +20,10 @@ public sealed class LevelSelect : MonoBehaviour
     public Text? _title;
     public ScrollRect? scrollRect;
 
+    /// <summary>Page arrows, shown while levels lie out of view on their side.</summary>
+    public GameObject? pageLeft;
+    public GameObject? pageRight;
+
     /// <summary>The difficulty whose progress the grid shows, and which its levels are played at.</summary>
     public MapDifficulty difficulty = MapDifficulty.easy;
 
@@ -113,13 +117,35 @@ public sealed class LevelSelect : MonoBehaviour
         _rectlistLevel?.DOAnchorPosX(toSecondPage ? -_spaceSlide : 0f, 0.5f);
     }
 
+    /// <summary>Content width beyond the viewport, in pixels of the grid (0 when every level is in view).</summary>
+    public float Overflow =>
+        scrollRect?.viewport is { } view && _rectlistLevel is { } content ? Math.Max(0f, content.rect.width - view.rect.width) : 0f;
+
+    /// <summary>Scrolls a viewport's width to the right (1) or the left (-1).</summary>
+    public void Page(int direction)
+    {
+        if (scrollRect?.viewport is not { } view || Overflow <= 0f)
+        {
+            return;
+        }
+
+        var step = view.rect.width * 0.8f / Overflow;
+        scrollRect.horizontalNormalizedPosition = Math.Clamp(scrollRect.horizontalNormalizedPosition + (direction * step), 0f, 1f);
+    }
+
     // Escape (the hardware back button) leaves the grid as its back button does.
     protected override void Update()
     {
         if (Input.GetKeyDown(KeyCode.Escape))
         {
             BtnExit();
+            return;
         }
+
+        var overflow = Overflow > 1f;
+        var at = scrollRect?.horizontalNormalizedPosition ?? 0f;
+        pageLeft?.SetActive(overflow && at > 0.01f);
+        pageRight?.SetActive(overflow && at < 0.99f);
     }
 
     /// <summary>The back button of the grid: the plain home screen again.</summary>

@@ -16,10 +16,23 @@ public sealed class NotiButtonManager : MonoBehaviour
     /// <summary>Whether a free spin is due; the lucky spin answers it once that screen exists.</summary>
     public Func<bool>? spinDue;
 
+    private bool started;
+
     protected override void Start()
     {
+        started = true;
         SetBadges();
         StartCoroutine(BadgeRefreshRoutine());
+    }
+
+    // A panel laid over the home hides this one; when it comes back the badges must follow the save again.
+    protected override void OnEnable()
+    {
+        if (started)
+        {
+            SetBadges();
+            StartCoroutine(BadgeRefreshRoutine());
+        }
     }
 
     protected override void OnDisable() => StopAllCoroutines();

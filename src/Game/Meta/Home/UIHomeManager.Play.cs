@@ -38,10 +38,24 @@ public sealed partial class UIHomeManager
         }
 
         starting = true;
+        RecordStart(root, data, path, id, sceneName, difficulty, level);
+        StartMiniGame(sceneName);
+        return true;
+    }
+
+    /// <summary>
+    /// Records a start of mini-game <paramref name="id"/> as the home control <paramref name="path"/> makes it:
+    /// the difficulty and level played, the current mini-game, the first-play tutorials, the level-start event
+    /// and the checkpoint. A standalone launch of a game's scene records it as a start from its card.
+    /// </summary>
+    public static void RecordStart(GameManager root, DataManagerNew data, StartPath path, int id, string sceneName, MapDifficulty difficulty, int level = -1)
+    {
         var save = data.gameSave;
         if (path == StartPath.Difficulty)
         {
+            // A difficulty card starts the progress it shows, never a level picked in the grid before.
             root.typeLevelLoad = difficulty;
+            root.levelChoose = -1;
         }
         else if (path == StartPath.Level)
         {
@@ -73,9 +87,16 @@ public sealed partial class UIHomeManager
         {
             save.levelSelect = level;
         }
+    }
 
-        StartMiniGame(sceneName);
-        return true;
+    /// <summary>Counts a start of a mini-game scene and saves, just before the scene loads.</summary>
+    public static void CountStart()
+    {
+        if (DataManagerNew.Instance is { } data)
+        {
+            data.gameSave.levelStart += 1;
+            data.SaveGame();
+        }
     }
 
     /// <summary>Shows the loading panel and fills its bar in steps of 0.2 every 0.2 s; the scene loads at 0.8.</summary>
@@ -104,12 +125,7 @@ public sealed partial class UIHomeManager
             return;
         }
 
-        if (DataManagerNew.Instance is { } data)
-        {
-            data.gameSave.levelStart += 1;
-            data.SaveGame();
-        }
-
+        CountStart();
         SceneManager.LoadScene(sceneName);
     }
 

@@ -60,13 +60,16 @@ public sealed partial class UIHomeManager : MonoBehaviour
 
     private static GameManager? Root => GameManager.ins;
 
-    /// <summary>Writes the saved gold and diamonds into the counters.</summary>
+    /// <summary>Writes the saved gold and diamonds into the counters, and the unlock progress that follows them.</summary>
     public void SettextCoin()
     {
         if (Save is not { } save)
         {
             return;
         }
+
+        levelChoose?.Func_ResetProgessBtnChooseMiniGame();
+        chooseModeGame?.ResetAllProgess();
 
         if (_coin is not null)
         {

@@ -28,9 +28,9 @@ public static class OffersPopup
         MetaUi.CloseScreen(panel, new Vector2(600f, 360f), root.gameObject, home);
 
         var coin = Offer(panel, "CoinOffer", new Vector2(-300f, -40f), ProceduralShapes.Coin, MetaUi.Gold, "GOLD", out var coinText);
-        HomeOffers.AddCoinOffer(coin, canvas, coinText);
+        HomeOffers.AddCoinOffer(coin, coinText);
         var gem = Offer(panel, "GemOffer", new Vector2(300f, -40f), ProceduralShapes.Gem, MetaUi.Gem, "GEMS", out var gemText);
-        HomeOffers.AddGemOffer(gem, canvas, gemText);
+        HomeOffers.AddGemOffer(gem, gemText);
         return root;
     }
 

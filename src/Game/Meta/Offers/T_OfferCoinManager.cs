@@ -11,7 +11,8 @@ public sealed class T_OfferCoinManager : MonoBehaviour
     public const int FlightIcons = 5;
 
     public int _countCoin = 500;
-    public IMetaHome uIHomeManager = MetaHome.Find(null);
+    /// <summary>The home screen the flight lands on; null to look it up on the canvas when the reward arrives.</summary>
+    public IMetaHome? uIHomeManager;
     public RectTransform? originEffect_1;
     public Text? _txtCoundCoin;
 
@@ -31,6 +32,6 @@ public sealed class T_OfferCoinManager : MonoBehaviour
     private void ClaimCoinReward()
     {
         DataManagerNew.Instance?.ChangeGold(_countCoin, "OfferCoinHome", true);
-        uIHomeManager.SetGoldEffect(originEffect_1 is null ? default : MetaUi.ScreenPoint(originEffect_1), FlightIcons);
+        (uIHomeManager ?? MetaHome.Find(transform)).SetGoldEffect(originEffect_1 is null ? default : MetaUi.ScreenPoint(originEffect_1), FlightIcons);
     }
 }

@@ -9,7 +9,8 @@ namespace MonsterArcade.Game.Meta.Offers;
 public sealed class T_OfferGemManager : MonoBehaviour
 {
     public int _countDiamond = 2;
-    public IMetaHome uIHomeManager = MetaHome.Find(null);
+    /// <summary>The home screen the flight lands on; null to look it up on the canvas when the reward arrives.</summary>
+    public IMetaHome? uIHomeManager;
     public RectTransform? originEffect_1;
     public Text? _txtCoundDiamond;
 
@@ -30,6 +31,6 @@ public sealed class T_OfferGemManager : MonoBehaviour
     private void ClaimGemReward()
     {
         DataManagerNew.Instance?.ChangeDiamond(_countDiamond, "OfferGemHome", true);
-        uIHomeManager.SetGemEffect(originEffect_1 is null ? default : MetaUi.ScreenPoint(originEffect_1), _countDiamond);
+        (uIHomeManager ?? MetaHome.Find(transform)).SetGemEffect(originEffect_1 is null ? default : MetaUi.ScreenPoint(originEffect_1), _countDiamond);
     }
 }

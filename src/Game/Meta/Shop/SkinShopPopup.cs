@@ -60,7 +60,7 @@ public static partial class SkinShopPopup
         shop._waitingLoadAds = EngineObject.FindObjectOfType<Services.LoadingAdsManager>(true);
         BuildPreview(shop, homeCharacter);
 
-        var panel = MetaUi.Card("Panel", root, new Vector2(400f, -20f), new Vector2(1040f, 960f)).rectTransform;
+        var panel = MetaUi.Card("Panel", root, new Vector2(400f, -40f), new Vector2(1040f, 920f)).rectTransform;
         MetaUi.Title(panel, new Vector2(0f, 410f), "SKINS");
         root.gameObject.AddComponent<Core.UI.BackKey>().button = MetaUi.Close(panel, new Vector2(470f, 430f), () =>
         {
@@ -71,6 +71,8 @@ public static partial class SkinShopPopup
                 shop._HomeManager.ShowDefaultHome(true);
             }
         });
+        // The home's counters are hidden with the home panel: the shop shows its own while the player buys.
+        EndGame.Templates.CurrencyBar.BuildTopLeft(root);
         BuildTabs(shop, panel);
         var data = GameManager.ins;
         int[] counts = [data?.arrayDataSkin_Clothers.Count ?? 0, data?.arrayDataSkin_Head.Count ?? 0, data?.arrayDataSkin_Pets.Count ?? 0];

@@ -41,7 +41,7 @@ public static partial class LuckySpinPopup
         MetaUi.Backdrop(root);
         var manager = root.gameObject.AddComponent<WheelSpinManager>();
         manager.iHomeManager = MetaHome.Find(canvas);
-        var panel = MetaUi.Card("Panel", root, new Vector2(0f, -10f), new Vector2(1500f, 960f)).rectTransform;
+        var panel = MetaUi.Card("Panel", root, new Vector2(0f, -40f), new Vector2(1500f, 920f)).rectTransform;
         MetaUi.Title(panel, new Vector2(330f, 330f), "LUCKY SPIN", 80);
         // The wheel cannot be left while it turns or while its prize waits to be claimed.
         MetaUi.CloseScreen(panel, new Vector2(700f, 430f), root.gameObject, manager.iHomeManager, () => !manager.IsTurning && !manager.PrizePending);

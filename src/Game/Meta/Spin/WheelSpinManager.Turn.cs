@@ -95,6 +95,7 @@ public sealed partial class WheelSpinManager
         valueSpin = sector.value;
         typeSpin = sector.typeSpin;
         prizePending = true;
+        OwedSpinPrize.Owe(typeSpin, valueSpin);
         popUpClaim?.SetActive(true);
         SetBtnRwX2();
     }
@@ -156,22 +157,23 @@ public sealed partial class WheelSpinManager
         }
 
         prizePending = false;
-        var data = DataManagerNew.Instance;
         var from = valueGet is null ? Vector2.Zero : MetaUi.ScreenPoint(valueGet);
+        if (DataManagerNew.Instance is { } data)
+        {
+            OwedSpinPrize.Pay(data, typeSpin, valueSpin * times);
+        }
+
+        OwedSpinPrize.Clear();
         switch (typeSpin)
         {
             case SpinSectorType.Gold:
-                data?.ChangeGold(valueSpin * times, "", true);
                 iHomeManager.SetGoldEffect(from, 5);
                 break;
             case SpinSectorType.Diamond:
-                data?.ChangeDiamond(valueSpin * times, "", true);
                 iHomeManager.SetGemEffect(from, valueSpin * times);
                 break;
             case SpinSectorType.Skin:
-                data?.UnlockSkin(2, SectorSpin.PrizePet);
                 MetaDressing.ShowOnShopPreview(2, SectorSpin.PrizePet);
-                data?.SetCurrentSkin(2, SectorSpin.PrizePet);
                 MetaDressing.RedressCharacters();
                 break;
         }

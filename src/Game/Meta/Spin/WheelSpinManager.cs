@@ -91,12 +91,16 @@ public sealed partial class WheelSpinManager : MonoBehaviour
         }
     }
 
-    /// <summary>Seconds until the next free spin: three hours after the last free spin stopped, on the local clock.</summary>
+    /// <summary>
+    /// Seconds until the next free spin: three hours after the last free spin stopped, on the local clock, within
+    /// 0..three hours (a clock set back must not make the wait longer than a whole period; 0 is due).
+    /// </summary>
     public static float Countdown(GameSave save, DateTime localNow)
     {
         var day = GameClock.DayNumber(localNow);
         var seconds = (long)localNow.TimeOfDay.TotalSeconds;
-        return (float)(save.lastSpin + (long)FreeSpinPeriod - (seconds + (86400L * (day - save.lastdaySpin))));
+        var left = save.lastSpin + (long)FreeSpinPeriod - (seconds + (86400L * (day - save.lastdaySpin)));
+        return Math.Clamp(left, 0L, FreeSpinPeriod);
     }
 
     public void CheckCountTIme()

@@ -47,9 +47,9 @@ public class Gui : S_UIMiniGameManager
 
     public override void Func_BtnRevival()
     {
-        Debug.Log("--> Step 01 !!!");
+        Debug.Trace("--> Step 01 !!!");
         base.Func_BtnRevival();
-        Debug.Log("--> Step 02 !!!");
+        Debug.Trace("--> Step 02 !!!");
         var ads = MaxInstances.ins;
         if (ads is null)
         {

@@ -48,7 +48,7 @@ public partial class S_HandController
 
         var player = m_PlayerController is not null ? m_PlayerController.transform : transform;
         var distance = Vector3.Distance(other.transform.position, player.position);
-        Debug.Log("DISTANCE = = " + distance);
+        Debug.Trace("DISTANCE = = " + distance);
         for (var i = 0; i < GrabPoints.Count; i++)
         {
             var point = GrabPoints[i];
@@ -59,7 +59,7 @@ public partial class S_HandController
             }
         }
 
-        Debug.Log("HIT INTERAACT");
+        Debug.Trace("HIT INTERAACT");
         m_IsPushing = false;
         KillTween();
 

@@ -144,7 +144,7 @@ public partial class S_HandController : MonoBehaviour
 
         if (m_Test is not null && m_PlayerController is not null)
         {
-            Debug.Log("DISTANCE = = " + Vector3.Distance(m_Test.position, m_PlayerController.transform.position));
+            Debug.Trace("DISTANCE = = " + Vector3.Distance(m_Test.position, m_PlayerController.transform.position));
         }
     }
 

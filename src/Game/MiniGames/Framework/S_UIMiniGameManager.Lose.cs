@@ -120,6 +120,8 @@ public partial class S_UIMiniGameManager
         m_LoadingAdsManager?.DisableWaitingAds();
         if (canShowLose && RevivalPopUp is { activeSelf: true })
         {
+            // The HUD came back for the ad; without a revival the offer stands over a hidden HUD again.
+            SetCanvases(false);
             StopRoutine(ref m_LoseCoroutine);
             m_LoseCoroutine = StartCoroutine(Func_CountdownSteps());
         }
@@ -142,6 +144,9 @@ public partial class S_UIMiniGameManager
     protected void Func_LoseSteps()
     {
         DelayCall.Run(this, 0.1f, ShowLoseInterstitial);
+
+        // The lose popup never stands over the HUD, whatever brought it back (a revival ad closed without reward).
+        SetCanvases(false);
         RevivalPopUp?.SetActive(false);
         LoseLevelePopUp?.SetActive(true);
         FirebaseManager.Instance?.Level_Lose(GameManager.ins?._String_Minigame_Map() ?? "");

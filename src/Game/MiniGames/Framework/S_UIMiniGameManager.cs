@@ -136,7 +136,7 @@ public partial class S_UIMiniGameManager : MonoBehaviour
         }
     }
 
-    private void SetCanvases(bool shown)
+    protected void SetCanvases(bool shown)
     {
         m_DynamicCanvas?.gameObject.SetActive(shown);
         m_StaticCanvas?.gameObject.SetActive(shown);

@@ -73,13 +73,14 @@ public sealed class PuzzleBoxScene : ISceneBuilder
 
         var player = BoxyPlayerRig.Build(PlayerSpawn, 0f, audio);
 
-        // Start looking a little down, so the crosshair rests on the faces' buttons, not above them.
-        player.Func_EnableUpdate(Quaternion.Euler(BoxyPlayerRig.StartPitch, 0f, 0f));
+        // Face the box (the rig is turned half a turn for its backward camera) and look a little down, so the crosshair
+        // rests on the faces' buttons; the camera looks backward, so down is a negative pitch of the rig.
+        player.Func_EnableUpdate(Quaternion.Euler(-BoxyPlayerRig.StartPitch, player.rotationX, 0f));
         player.m_StopUpdate = true;
 
         var ui = new GameObject("BoxyUI").AddComponent<S_UIBoxyManager>();
         ui.m_AudioManager = audio;
-        BoxyHudBuilder.Build(ui);
+        BoxyHudBuilder.Build(ui, player);
 
         var startUp = new GameObject("ManagerBoxyScene").AddComponent<S_ManagerBoxyScene>();
         startUp.m_CurrentBoxyManager = manager;

@@ -122,11 +122,7 @@ public sealed class DesktopAdOverlay : MonoBehaviour, IAdPresenter, IConsentPres
     {
         // The banner strip first, so that a full ad (and its close button) draws over it. It keeps to a phone
         // banner's size in the corner, clear of the game titles and the popups' close buttons below it.
-        var strip = ServiceUi.Pin(UiFactory.CreateImage("Banner", root, Vector2.Zero, new Vector2(480f, 66f), new Color(1f, 1f, 1f, 0.92f), ProceduralShapes.RoundedRect(0.25f)),
-            new Vector2(1f, 1f), new Vector2(-260f, -49f));
-        UiFactory.CreateText("Text", strip.transform, Vector2.Zero, new Vector2(480f, 66f), "Advertisement", 30, Palette.Ink);
-        banner = strip.gameObject;
-        banner.SetActive(false);
+        banner = BannerArea.Strip(root);
 
         var ad = ServiceUi.Layer("Ad", root, ServiceUi.Shade);
         adRoot = ad.gameObject;

@@ -29,14 +29,39 @@ public class GameSaveTests
         Assert.Equal(4, new MiniGame_Save(0, "A").levelMapMiniGame.Length);
     }
 
+    // The stored format's keys in their order, spelled as stored: a record written by an older build reads by
+    // these names, so the list is written out rather than taken from the record type.
+    private static readonly string[] StoredKeys =
+    [
+        "isNew", "volumeMusic", "volumeSound", "isVibrate", "starRate", "amountWin_AfterShowInter", "amountLose_AfterShowInter",
+        "gold", "diamond", "totalStar", "currentMiniGame", "CurrentNameMiniGame", "level", "levelStart", "levelEnded",
+        "amountWinAll", "username", "progressSkin", "idProgressSkin", "currentSkinUnlock", "idSkin_Full", "idSkin_Head",
+        "idSkin_Clothers", "idSkin_Pets", "listSkins_Clothers", "listSkins_Head", "listSkins_Pets", "timeInstall",
+        "timeLastOpen", "daysPlayed", "totalDays", "Session_Start", "list_Minigames", "list_BossFight", "firstSessionOpenAds",
+        "indexUnlock", "isFirstPlay", "isFirstOfferDiamond", "isFirstTutUnlockMiniGame", "isFirstTutPlayNewMiniGame",
+        "isFirstTutPlayGame", "checkPointStart", "checkPointEnd", "firstChangeName", "m_BoxySave", "m_IsBoxyTutorial",
+        "m_IsFirstPlayBoxy", "m_CurrentBoxLoopCrazy", "m_ColorSave", "m_IsColorTutorial", "m_WormSave", "m_MommySave",
+        "m_DCSave", "m_IsDCTutorial", "m_VessaSave", "canSpin", "timeWaitingSpin", "lastSpin", "lastdaySpin", "dailyReward",
+        "canGetDailyReward", "countWin", "levelSelect", "isReplay", "unlockedInstrumentIds", "stepTutMixBeatComplete",
+    ];
+
+    private static readonly string[] StoredMiniGameKeys =
+    [
+        "id", "keyID", "isUnlock", "isUnlockNomal", "isUnlockHard", "isUnlockCrazy", "currentDiamonOffer", "isPassMap",
+        "isFirstStartMap", "numberOfStartsMap", "numberOfEndsMap", "isFirstWinMap", "dieCount", "levelMapMiniGame", "listLevelWin",
+    ];
+
     [Fact]
-    public void EveryFieldIsWrittenInDeclaredOrderAndReadBack()
+    public void EveryFieldIsWrittenInTheStoredOrderAndReadBack()
     {
         var save = Filled();
         var json = GameSaveCodec.ToJson(save);
 
         using var doc = JsonDocument.Parse(json);
         var keys = doc.RootElement.EnumerateObject().Select(p => p.Name).ToArray();
+        Assert.Equal(StoredKeys, keys);
+        var entry = doc.RootElement.GetProperty("list_Minigames")[0].EnumerateObject().Select(p => p.Name).ToArray();
+        Assert.Equal(StoredMiniGameKeys, entry);
         Assert.Equal(Fields.Select(f => f.Name), keys);
         Assert.DoesNotContain("OnVolumeSoundChanged", json, StringComparison.Ordinal);
 

@@ -81,7 +81,7 @@ public class LoadDataTests
     }
 
     [Fact]
-    public void AClockSetBackMakesTheEarlierDayTheReference()
+    public void AClockSetBackCountsNoNewDayUntilItPassesTheHighestDaySeen()
     {
         var store = new MemorySettingsStore();
         var clock = new ManualClock(Day1.AddDays(3));
@@ -93,13 +93,22 @@ public class LoadDataTests
         using (var back = new BootRun(store, clock))
         {
             back.Harness.Step();
-            Assert.Equal(GameClock.DayNumber(Day1), back.Save.timeLastOpen);
+            Assert.Equal(GameClock.DayNumber(Day1.AddDays(3)), back.Save.timeLastOpen);
             Assert.Equal(1, back.Save.daysPlayed);
         }
 
-        clock.LocalNow = Day1.AddDays(1);
+        // Forward again to a day already counted: no second reward for it.
+        clock.LocalNow = Day1.AddDays(3);
+        using (var again = new BootRun(store, clock))
+        {
+            again.Harness.Step();
+            Assert.Equal((1, 2), (again.Save.daysPlayed, again.Save.Session_Start));
+        }
+
+        clock.LocalNow = Day1.AddDays(4);
         using var next = new BootRun(store, clock);
         next.Harness.Step();
         Assert.Equal(2, next.Save.daysPlayed);
+        Assert.True(next.Save.canGetDailyReward);
     }
 }

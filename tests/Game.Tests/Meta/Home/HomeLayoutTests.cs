@@ -59,6 +59,48 @@ public sealed class HomeLayoutTests
         Assert.True(checkedTexts > 0);
     }
 
+    public static TheoryData<string, int, int> ScreensUnderTheBanner()
+    {
+        var data = new TheoryData<string, int, int>();
+        foreach (var button in new[] { "BtnShop", "BtnSpin", "BtnBoss" })
+        {
+            foreach (var (w, h) in ScreenBoxes.Windows)
+            {
+                data.Add(button, w, h);
+            }
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(ScreensUnderTheBanner))]
+    public void The_home_screens_keep_clear_of_the_banner_at_any_window_size(string button, int width, int height)
+    {
+        using var rig = new HomeRig();
+        rig.Harness.Runtime.ScreenWidth = width;
+        rig.Harness.Runtime.ScreenHeight = height;
+        var banner = Game.Services.Views.BannerArea.Strip(UiFactory.CreateCanvas("Overlay").rectTransform);
+        banner.SetActive(true);
+        rig.Tap(HomeScene.HomePanel + "/" + button);
+        rig.Harness.StepSeconds(0.6f);
+
+        var strip = banner.GetComponent<Graphic>()!.screenRect;
+        var canvas = rig.Find(HomeScene.CanvasName);
+        foreach (var graphic in canvas.GetComponentsInChildren<Graphic>())
+        {
+            // The home's own top bar holds the banner's place by design; full-window backdrops lie under everything.
+            var path = graphic.transform.GetPath();
+            var box = graphic.screenRect;
+            if (path.Contains("/TopBar", StringComparison.Ordinal) || (box.width >= width - 1f && box.height >= height - 1f))
+            {
+                continue;
+            }
+
+            Assert.False(ScreenBoxes.Meet(box, strip), $"{path} {box} meets the banner {strip} at {width}x{height}");
+        }
+    }
+
     private static void Open(HomeRig rig, string panel)
     {
         switch (panel)

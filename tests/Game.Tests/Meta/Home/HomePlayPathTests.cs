@@ -52,7 +52,7 @@ public sealed class HomePlayPathTests
 
     [Theory]
     [MemberData(nameof(Difficulties))]
-    public void A_card_then_a_difficulty_loads_the_game_at_that_difficulty_keeping_the_chosen_level(MapDifficulty difficulty, int chosenBefore)
+    public void A_card_then_a_difficulty_loads_the_game_at_that_difficulty_and_not_a_level_picked_before(MapDifficulty difficulty, int chosenBefore)
     {
         using var rig = new HomeRig((save, root) =>
         {
@@ -78,12 +78,11 @@ public sealed class HomePlayPathTests
         rig.RunUntilScene(HomeRig.FirstGame);
 
         Assert.Equal(difficulty, rig.Root.typeLevelLoad);
-        Assert.Equal(chosenBefore, rig.Root.levelChoose);
+        Assert.Equal(-1, rig.Root.levelChoose);
         Assert.Equal(0, rig.Save.currentMiniGame);
         Assert.False(rig.Save.isFirstTutPlayGame);
         var start = Assert.Single(rig.Events("Level_Start"));
-        var level = chosenBefore >= 0 ? chosenBefore : 0;
-        Assert.Equal(HomeRig.FirstGame + "_Level_" + level, HomeRig.Param(start.Parameters, "minigame_map"));
+        Assert.Equal(HomeRig.FirstGame + "_Level_0", HomeRig.Param(start.Parameters, "minigame_map"));
         Assert.Empty(rig.Errors);
     }
 
@@ -124,5 +123,47 @@ public sealed class HomePlayPathTests
         Assert.False(rig.Home.IsStarting);
         Assert.False(rig.Shown(HomeScene.CanvasName + "/PanelLoading"));
         Assert.Contains(rig.Errors, e => e.Contains("NoSuchScene", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_home_from_a_level_the_mode_chooser_can_be_left_and_its_easy_card_plays_what_it_shows(bool byEscape)
+    {
+        // A new player: the first-play hint is still due when the first game is started from the level grid.
+        using var rig = new HomeRig((save, _) =>
+        {
+            save.isFirstTutPlayGame = true;
+            save.list_Minigames[0].levelMapMiniGame[0] = 5;
+        });
+        rig.Tap(FirstCard);
+        rig.Tap(HomeScene.LevelButtons + "/Level2");
+        rig.RunUntilScene(HomeRig.FirstGame);
+        Assert.Equal(2, rig.Root.levelChoose);
+
+        rig.Root.stateHome = HomeState.OpenChooseLevel;
+        rig.EnterHome();
+        Assert.True(rig.Shown(HomeScene.Chooser));
+        Assert.True(rig.Shown(HomeScene.Chooser + "/BtnBackHome"));
+        if (byEscape)
+        {
+            rig.Harness.PressKey(Engine.Input.KeyCode.Escape);
+            rig.Harness.Step(2);
+        }
+        else
+        {
+            rig.Tap(HomeScene.Chooser + "/BtnBackHome");
+        }
+
+        Assert.False(rig.Shown(HomeScene.Chooser));
+        Assert.True(rig.Shown(HomeScene.HomePanel));
+
+        rig.Tap(FirstCard);
+        rig.Tap(HomeScene.Levels + "/Body/BtnModes");
+        Assert.Equal("Level 5", rig.Find(HomeScene.Chooser + "/Body/Easy/Level").GetComponent<Engine.UI.Text>()!.text);
+        rig.Harness.StepSeconds(0.6f);
+        rig.Tap(HomeScene.Chooser + "/Body/Easy");
+        rig.RunUntilScene(HomeRig.FirstGame);
+        Assert.Equal((MapDifficulty.easy, -1), (rig.Root.typeLevelLoad, rig.Root.levelChoose));
     }
 }

@@ -161,7 +161,7 @@ public sealed class HomeScreenTests
 
         Assert.Equal(210, rig.Save.gold);
         Assert.Equal("210", rig.Home._coin!.text);
-        Assert.Equal("210/100", rig.Catalogue.Card(2)!.progess!.text);
+        Assert.Equal("100/100", rig.Catalogue.Card(2)!.progess!.text);
     }
 
     public static TheoryData<int, bool> Badges => new()

@@ -209,7 +209,9 @@ public sealed class HomeUnlockTests
 
         Assert.Equal(fill, card._imageProgess!.fillAmount, 3);
         Assert.Equal(fill, mode._imageProgess!.fillAmount, 3);
-        Assert.Equal(balance + "/" + price, card.progess!.text);
+        // Past the price the balance reads as the price: a full bar says "100/100", never "1100/100".
+        Assert.Equal(Math.Clamp(balance, 0, price) + "/" + price, card.progess!.text);
+        Assert.Equal(card.progess.text, mode.progess!.text);
     }
 
     private static HomeRig OnChooserOfFirstGame(Action<GameSave, GameManager> prepare) =>

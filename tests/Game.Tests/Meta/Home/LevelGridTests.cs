@@ -94,8 +94,8 @@ public sealed class LevelGridTests
 
     [Theory]
     [InlineData(false, false)]
-    [InlineData(true, true)]
-    public void Escape_leaves_the_mode_chooser_unless_the_first_play_tutorial_holds_it(bool firstPlay, bool stays)
+    [InlineData(true, false)]
+    public void Escape_leaves_the_mode_chooser_even_while_the_first_play_hint_is_due(bool firstPlay, bool stays)
     {
         using var rig = new HomeRig((save, _) => save.isFirstTutPlayGame = firstPlay);
         rig.Tap(HomeScene.Cards + "/Card0");
@@ -121,5 +121,59 @@ public sealed class LevelGridTests
         Assert.False(rig.Shown(HomeScene.Levels));
         Assert.True(rig.Shown(HomeScene.HomePanel));
         Assert.True(rig.Home.playerModel!.gameObject.activeSelf);
+    }
+
+    public static TheoryData<int, bool> GridSizes => new()
+    {
+        // levels, pages (arrows) needed
+        { 28, true },
+        { 15, false },
+        { 10, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(GridSizes))]
+    public void Every_level_is_in_view_or_an_arrow_pages_to_it(int levels, bool pages)
+    {
+        using var rig = new HomeRig((_, root) => root.miniGames[0].countLevelMax = levels);
+        rig.Tap(HomeScene.Cards + "/Card0");
+        rig.Harness.Step(2);
+        var grid = rig.Catalogue.levelSelect!;
+        var right = HomeScene.Levels + "/BtnPageRight";
+        Assert.Equal(pages, rig.Shown(right));
+        Assert.False(rig.Shown(HomeScene.Levels + "/BtnPageLeft"));
+
+        var seen = new HashSet<int>();
+        for (var page = 0; page < 6; page++)
+        {
+            for (var i = 0; i < levels; i++)
+            {
+                if (InView(grid, grid.btnLevels[i]))
+                {
+                    seen.Add(i);
+                }
+            }
+
+            if (!rig.Shown(right))
+            {
+                break;
+            }
+
+            rig.Tap(right);
+            rig.Harness.Step();
+        }
+
+        Assert.Equal(levels, seen.Count);
+        Assert.Equal(pages, rig.Shown(HomeScene.Levels + "/BtnPageLeft"));
+    }
+
+    private static bool InView(LevelSelect grid, BtnChooseLevel level)
+    {
+        var view = new System.Numerics.Vector3[4];
+        var box = new System.Numerics.Vector3[4];
+        grid.scrollRect!.viewport!.GetWorldCorners(view);
+        ((MonsterArcade.Engine.UI.RectTransform)level.transform).GetWorldCorners(box);
+        const float slack = 0.5f;
+        return box[0].X >= view[0].X - slack && box[2].X <= view[2].X + slack && box[0].Y >= view[0].Y - slack && box[2].Y <= view[2].Y + slack;
     }
 }

@@ -42,6 +42,31 @@ public class LuckySpinTests
     }
 
     [Fact]
+    public void APrizeLeftUnclaimedWhenThePlayerQuitsIsPaidOnceAtTheNextStart()
+    {
+        var store = new Engine.Storage.MemorySettingsStore();
+        var clock = new Engine.Runtime.ManualClock(Noon);
+        using (var first = BootRun.ToHome(store, clock))
+        {
+            var home = first.Harness.FindComponent<Game.Meta.Home.UIHomeManager>();
+            var wheel = LuckySpinPopup.Open(home.transform);
+            first.Harness.Step();
+            wheel.Func_Spin();
+            first.Harness.RunUntil(() => wheel.PrizePending, 60 * 6, "the wheel to stop");
+            Assert.Equal(0, first.Save.gold);
+        }
+
+        using (var second = BootRun.ToHome(store, clock))
+        {
+            Assert.Equal(200, second.Save.gold);
+            Assert.False(store.HasKey(OwedSpinPrize.Key));
+        }
+
+        using var third = BootRun.ToHome(store, clock);
+        Assert.Equal(200, third.Save.gold);
+    }
+
+    [Fact]
     public void EscapeClosesTheWheelOnlyWhileItIsNotTurning()
     {
         using var rig = new MetaRig(Noon);
@@ -67,7 +92,10 @@ public class LuckySpinTests
         { new(2026, 5, 4, 23, 0, 0), new(2026, 5, 5, 1, 59, 59), 1, false },
         { new(2026, 5, 4, 23, 0, 0), new(2026, 5, 5, 2, 0, 0), 0, true },
         { new(2026, 5, 4, 9, 30, 0), new(2026, 5, 4, 10, 0, 0), 9000, false },
-        { new(2026, 5, 1, 9, 30, 0), new(2026, 5, 4, 10, 0, 0), -250200, true },
+        { new(2026, 5, 1, 9, 30, 0), new(2026, 5, 4, 10, 0, 0), 0, true },
+        // The clock went back: an hour before the stop, and a day before it.
+        { new(2026, 5, 4, 9, 30, 0), new(2026, 5, 4, 8, 30, 0), WheelSpinManager.FreeSpinPeriod, false },
+        { new(2026, 5, 4, 9, 30, 0), new(2026, 5, 3, 9, 30, 0), WheelSpinManager.FreeSpinPeriod, false },
     };
 
     [Theory]

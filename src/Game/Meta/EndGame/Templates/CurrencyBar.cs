@@ -7,12 +7,28 @@ using static MonsterArcade.Game.Meta.EndGame.Templates.PopupWidgets;
 
 namespace MonsterArcade.Game.Meta.EndGame.Templates;
 
-/// <summary>The gold and diamond counters in the top-right corner of a popup.</summary>
+/// <summary>The gold and diamond counters in the top-right corner of a popup, just under the banner ad.</summary>
 public static class CurrencyBar
 {
     public static CurencyController Build(RectTransform parent)
     {
-        var bar = Child(parent, "Currency", new Vector2(640f, 485f), new Vector2(600f, 90f));
+        var counters = BuildBar(parent);
+        Services.Views.BannerArea.PinUnder((RectTransform)counters.transform, 20f);
+        return counters;
+    }
+
+    /// <summary>The counters pinned to the top-left corner, following the save as it changes (a screen's own bar).</summary>
+    public static CurencyController BuildTopLeft(RectTransform parent)
+    {
+        var counters = BuildBar(parent);
+        ((RectTransform)counters.transform).Pin(new Vector2(0f, 1f), new Vector2(320f, -60f));
+        counters.live = true;
+        return counters;
+    }
+
+    private static CurencyController BuildBar(RectTransform parent)
+    {
+        var bar = Child(parent, "Currency", Vector2.Zero, new Vector2(600f, 90f));
         var counters = bar.gameObject.AddComponent<CurencyController>();
         counters.txtCurrentCoin = Counter(bar, "Gold", ProceduralShapes.Coin, PopupPalette.Gold, -150f);
         counters.txtCurrentDiamond = Counter(bar, "Diamond", ProceduralShapes.Gem, PopupPalette.GemTint, 150f);

@@ -6,7 +6,7 @@ using static MonsterArcade.Game.Meta.EndGame.Templates.PopupWidgets;
 
 namespace MonsterArcade.Game.Meta.EndGame.Templates;
 
-/// <summary>Builds the gem offer: a free claim the first time, then a rewarded (+300) and an interstitial (+100) claim.</summary>
+/// <summary>Builds the gem offer: a free claim the first time, then a rewarded (+300) and an interstitial (+100) claim, all in gold.</summary>
 public static class GemOfferTemplate
 {
     public const string Name = "PopUpOfferGem";
@@ -20,8 +20,10 @@ public static class GemOfferTemplate
         Backdrop(rt, "Backdrop");
         var panel = PoppingPanel(rt, "Panel", Vector2.Zero, new Vector2(900f, 620f), PopupPalette.Panel);
         Label(panel, "Title", "SPECIAL OFFER", new Vector2(0f, 220f), new Vector2(840f, 90f), 64, PopupPalette.Ink);
-        Icon(panel, "Gem", ProceduralShapes.Gem, new Vector2(-120f, 60f), 170f, PopupPalette.GemTint);
-        Icon(panel, "Coin", ProceduralShapes.Coin, new Vector2(120f, 60f), 150f, PopupPalette.Gold);
+        // The offer pays gold (despite its name), so it shows gold: a little pile of coins.
+        Icon(panel, "CoinLeft", ProceduralShapes.Coin, new Vector2(-130f, 40f), 120f, PopupPalette.Gold);
+        Icon(panel, "CoinRight", ProceduralShapes.Coin, new Vector2(130f, 40f), 120f, PopupPalette.Gold);
+        Icon(panel, "Coin", ProceduralShapes.Coin, new Vector2(0f, 70f), 170f, PopupPalette.Gold);
 
         var first = Button(panel, "BtnFirstClaim", "CLAIM +300", new Vector2(0f, -150f), new Vector2(520f, 130f), PopupPalette.Go, ProceduralShapes.Coin);
         first.onClick.AddPersistentListener(offer.Funt_FirstOfferDiamond);

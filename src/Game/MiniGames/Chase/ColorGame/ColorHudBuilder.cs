@@ -39,6 +39,17 @@ public static class ColorHudBuilder
         row.gameObject.SetActive(false);
         ui.m_ColorMarkSelectedManager = marks;
 
+        var cue = UiFactory.CreateText("TxtTurn", canvas, Vector2.Zero, new Vector2(900f, 56f), "", 36, Palette.Yellow);
+        cue.raycastTarget = false;
+        cue.alignment = TextAnchor.MiddleCenter;
+        cue.rectTransform.anchorMin = new Vector2(0.5f, 1f);
+        cue.rectTransform.anchorMax = new Vector2(0.5f, 1f);
+        cue.rectTransform.anchoredPosition = new Vector2(0f, -240f);
+        cue.gameObject.SetActive(false);
+        var turn = canvas.gameObject.AddComponent<ColorTurnCue>();
+        turn.ui = ui;
+        turn.label = cue;
+
         var banner = UiFactory.CreateText("TxtWave", canvas, new Vector2(0f, 60f), new Vector2(700f, 160f), "", 96, Palette.Yellow);
         banner.raycastTarget = false;
         banner.alignment = TextAnchor.MiddleCenter;

@@ -3,6 +3,7 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Physics;
 using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.Tweening;
+using MonsterArcade.Game.MiniGames.Framework;
 
 namespace MonsterArcade.Game.MiniGames.Chase.ColorGame;
 
@@ -11,7 +12,7 @@ namespace MonsterArcade.Game.MiniGames.Chase.ColorGame;
 /// pressable by an extendable hand. A press reports the button's colour and shakes the cap; during the shake the
 /// button takes no press.
 /// </summary>
-public sealed class S_ButtonColorController : MonoBehaviour
+public sealed class S_ButtonColorController : MonoBehaviour, IHandPressTarget
 {
     public const float RiseDistance = 5f;
     public const float RiseSeconds = 0.3f;
@@ -41,6 +42,9 @@ public sealed class S_ButtonColorController : MonoBehaviour
 
     /// <summary>Colours this button was pressed with, for what the room did.</summary>
     public int PressCount { get; private set; }
+
+    /// <summary>A hand touching it now would press it.</summary>
+    public bool CanPress => m_CanClick;
 
     protected override void OnDisable()
     {

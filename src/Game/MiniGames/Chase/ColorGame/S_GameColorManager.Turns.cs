@@ -24,6 +24,7 @@ public sealed partial class S_GameColorManager
             return;
         }
 
+        IsShowingTurn = true;
         tv.Event_OnShowWaveEnd -= Func_StartLetPlayerControl;
         tv.Event_OnShowWaveEnd += Func_StartLetPlayerControl;
         tv.m_ColorWave = m_CurrentWaveUSING;
@@ -38,6 +39,7 @@ public sealed partial class S_GameColorManager
             m_TVShowColorController.Event_OnShowWaveEnd -= Func_StartLetPlayerControl;
         }
 
+        IsShowingTurn = false;
         m_UIColorManager?.m_ColorMarkSelectedManager?.Func_SetUpMarkSelected(m_CurrentTurn + 1);
         m_CurrentIndexColor = 0;
         m_ButtonColorManager?.Func_ActiveButtonColor();
@@ -96,6 +98,7 @@ public sealed partial class S_GameColorManager
 
         IsDying = true;
         IsTakingInput = false;
+        IsShowingTurn = false;
         StartCoroutine(WrongClickRoutine());
     }
 

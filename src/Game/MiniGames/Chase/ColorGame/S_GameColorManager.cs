@@ -59,6 +59,9 @@ public sealed partial class S_GameColorManager : MonoBehaviour
     /// <summary>Presses count: the turn is open and no death or win is under way.</summary>
     public bool IsTakingInput { get; private set; }
 
+    /// <summary>The screens are showing the turn; presses wait for the show to end.</summary>
+    public bool IsShowingTurn { get; private set; }
+
     /// <summary>Turns played to the end and won; nothing more happens.</summary>
     public bool IsWon { get; private set; }
 

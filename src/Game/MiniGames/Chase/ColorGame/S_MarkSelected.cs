@@ -1,4 +1,5 @@
 using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.UI;
 
 namespace MonsterArcade.Game.MiniGames.Chase.ColorGame;
@@ -14,9 +15,17 @@ public sealed class S_MarkSelected : MonoBehaviour
     public Sprite? m_MarkSelectedWrong;
     public bool m_IsSetColor;
 
+    /// <summary>The frame's own colour, which the wrong sign turns red until the row is set up again.</summary>
+    public Color FrameColor = Palette.Default;
+
     /// <summary>Empty: a dim frame and the inside in <paramref name="color"/>.</summary>
     public void Func_SetUpColorBegin(Color color)
     {
+        if (m_MarkSelectedParent is { } frame)
+        {
+            frame.color = new Color(FrameColor.r, FrameColor.g, FrameColor.b, frame.color.a);
+        }
+
         FrameAlpha(OpenFrameAlpha);
         Inside(m_MarkSelectedSprite, color);
         m_IsSetColor = false;
@@ -35,11 +44,21 @@ public sealed class S_MarkSelected : MonoBehaviour
         m_IsSetColor = true;
     }
 
+    /// <summary>The wrong sign: a white cross on red in a red frame, so it reads as no colour of the game, white least of all.</summary>
     public void Func_SetSelectedWrong()
     {
-        Inside(m_MarkSelectedWrong, Color.white);
+        FrameAlpha(1f);
+        if (m_MarkSelectedParent is { } frame)
+        {
+            frame.color = WrongColor;
+        }
+
+        Inside(m_MarkSelectedWrong, WrongColor);
         m_IsSetColor = true;
     }
+
+    /// <summary>The tint of the wrong sign and its frame.</summary>
+    public static Color WrongColor => Palette.Red;
 
     public void Func_SetUp(Color color) => Inside(m_MarkSelectedSprite, color);
 

@@ -114,6 +114,9 @@ public sealed class S_ManagerMommyScene : MonoBehaviour
         return -1;
     }
 
+    /// <summary>Loops in the set of <paramref name="difficulty"/>; 0 when it has none.</summary>
+    public int LoopCount(DifficultyLevel difficulty) => FindSet(difficulty)?.m_MommyModule.Length ?? 0;
+
     private S_MommyDifficult? FindSet(DifficultyLevel difficulty)
     {
         for (var i = 0; i < m_GameMommyDifficult.Length; i++)

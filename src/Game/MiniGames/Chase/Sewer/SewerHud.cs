@@ -24,7 +24,7 @@ public static class SewerHud
 
         var clockBack = UiFactory.CreateImage("CountDownPanel", hud, Vector2.Zero, new Vector2(220f, 84f), Panel, ProceduralShapes.Pill());
         clockBack.raycastTarget = false;
-        clockBack.rectTransform.Pin(new Vector2(1f, 1f), new Vector2(-150f, -80f));
+        Services.Views.BannerArea.PinUnder(clockBack.rectTransform, 40f);
         var clock = UiFactory.CreateText("TxtCountDown", clockBack.transform, Vector2.Zero, new Vector2(200f, 72f), "00:00", 48, Palette.Yellow);
         clock.raycastTarget = false;
         clock.fontStyle = FontStyle.Bold;

@@ -32,11 +32,23 @@ public sealed class S_CharacterVessaBird : MonoBehaviour
     public Transform? m_PosVFXWin;
     public S_MiniGameAudioManager? m_AudioManager;
 
+    // The platform the runner rode at the end of the last update, and where the runner then stood.
+    private Transform? carrier;
+    private Vector3 carriedFrom;
+
     public void Func_Update()
     {
         if (m_StopUpdate || controller is null)
         {
+            carrier = null;
             return;
+        }
+
+        // The character controller carries a runner standing on a moving platform by itself; the platform's parent
+        // link has carried it too since the last update, so that carry is taken back before the controller adds its own.
+        if (transform.parent is { } parent && parent == carrier)
+        {
+            transform.position = carriedFrom;
         }
 
         if (Input.GetKeyUp(KeyCode.F))
@@ -78,6 +90,8 @@ public sealed class S_CharacterVessaBird : MonoBehaviour
         controller.Move(((right * h) + (forward * v)) * dt * moveSpeed);
         playerVelocity.Y += gravityValue * dt;
         controller.Move(playerVelocity * dt);
+        carrier = transform.parent;
+        carriedFrom = transform.position;
     }
 
     /// <summary>0 &lt; pitch &lt; 200 is held to [0, 90] (up); 200 &lt; pitch &lt; 360 to [300, 360] (down to 60°).</summary>
@@ -134,6 +148,7 @@ public sealed class S_CharacterVessaBird : MonoBehaviour
     public void Func_SetParent(Transform? parent)
     {
         m_StopUpdate = true;
+        carrier = null;
         var rotation = transform.rotation;
         transform.SetParent(parent, true);
         transform.rotation = rotation;
@@ -149,6 +164,7 @@ public sealed class S_CharacterVessaBird : MonoBehaviour
             controller.enabled = false;
         }
 
+        carrier = null;
         transform.position = position;
         transform.localRotation = localRotation;
         if (controller is not null)

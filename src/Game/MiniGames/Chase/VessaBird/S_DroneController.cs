@@ -22,8 +22,8 @@ public sealed class S_DroneController : MonoBehaviour
         var from = transform.position;
         var distance = Vector3.Distance(from, target);
         var time = distance / MathF.Max(0.01f, m_Speed);
-        Debug.Log("Distance = " + distance.ToString(CultureInfo.InvariantCulture));
-        Debug.Log("Distance = " + time.ToString(CultureInfo.InvariantCulture));
+        Debug.Trace("Distance = " + distance.ToString(CultureInfo.InvariantCulture));
+        Debug.Trace("Distance = " + time.ToString(CultureInfo.InvariantCulture));
         m_FlySequence = Tween.Sequence()
             .Append(transform.DOMove(new Vector3(from.X, FlightHeight, from.Z), 0.2f))
             .Append(transform.DOMove(target, time));

@@ -18,9 +18,13 @@ public static class VessaBirdModules
         Conveyor(parent),
         Bridge(parent),
         Sweepers(parent),
+        VessaBirdRideModules.Ferry(parent),
+        VessaBirdRideModules.SwingArm(parent),
+        VessaBirdRideModules.Stairs(parent),
+        Treadmill(parent),
     ];
 
-    private static S_VessaBirdModule Begin(Transform parent, VessaModuleId id, bool fullDeck = true)
+    internal static S_VessaBirdModule Begin(Transform parent, VessaModuleId id, bool fullDeck = true)
     {
         var root = new GameObject("Module" + id);
         root.SetActive(false);
@@ -60,11 +64,36 @@ public static class VessaBirdModules
     {
         var module = Begin(parent, VessaModuleId._1_);
         var root = module.transform;
+        var conveyor = ConveyorFloor(root);
+        conveyor.m_RunOnstart = true;
+        var sweeper = Mover(root, new Vector3(-2f, 0.8f, 8f), new Vector3(2f, 0.8f, 8f));
+        var target = Target(root, new Vector3(-(Width * 0.5f) - 1.2f, 3f, 12f), TriggerMoveState._1_Stop);
+        target.m_MoveObjController = [sweeper];
+        module.m_MoveController = [conveyor, sweeper];
+        return module;
+    }
+
+    /// <summary>A conveyor that stands still until the runner steps on, then streams against it, among crates.</summary>
+    private static S_VessaBirdModule Treadmill(Transform parent)
+    {
+        var module = Begin(parent, VessaModuleId._7_);
+        var root = module.transform;
+        var conveyor = ConveyorFloor(root);
+        conveyor.m_Speed = 3.5f;
+        var step = Trigger<S_TriggerParallax>("FloorStart", root, new Vector3(0f, 1.5f, 1.4f), new Vector3(Width, 3f, 0.8f));
+        step.m_ParallaxManager = conveyor;
+        Box("Crate", root, new Vector3(1.9f, 0.6f, 7f), new Vector3(1.2f, 1.2f, 1.2f), Palette.Wood);
+        Box("Crate", root, new Vector3(-1.9f, 0.6f, 11f), new Vector3(1.2f, 1.2f, 1.2f), Palette.Wood);
+        module.m_MoveController = [conveyor];
+        return module;
+    }
+
+    private static S_FloorParallaxManager ConveyorFloor(Transform root)
+    {
         var floor = new GameObject("ConveyorFloor");
         floor.transform.SetParent(root, false);
         var conveyor = floor.AddComponent<S_FloorParallaxManager>();
         conveyor.m_Speed = 2.5f;
-        conveyor.m_RunOnstart = true;
         var start = new GameObject("TileStart");
         start.transform.SetParent(root, false);
         start.transform.localPosition = new Vector3(0f, 0.03f, Length - 1f);
@@ -86,11 +115,7 @@ public static class VessaBirdModules
         }
 
         conveyor.m_FloorParallaxObj = tiles;
-        var sweeper = Mover(root, new Vector3(-2f, 0.8f, 8f), new Vector3(2f, 0.8f, 8f));
-        var target = Target(root, new Vector3(-(Width * 0.5f) - 1.2f, 3f, 12f), TriggerMoveState._1_Stop);
-        target.m_MoveObjController = [sweeper];
-        module.m_MoveController = [conveyor, sweeper];
-        return module;
+        return conveyor;
     }
 
     /// <summary>A narrow bridge over a pit: a fall loses.</summary>
@@ -149,7 +174,7 @@ public static class VessaBirdModules
         return rotator;
     }
 
-    private static Transform Point(Transform root, string name, Vector3 at)
+    internal static Transform Point(Transform root, string name, Vector3 at)
     {
         var point = new GameObject(name);
         point.transform.SetParent(root, false);

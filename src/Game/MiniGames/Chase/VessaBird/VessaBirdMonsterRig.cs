@@ -14,6 +14,9 @@ public static class VessaBirdMonsterRig
     /// <summary>Height the bird needs, metres.</summary>
     public const float Height = 2f;
 
+    /// <summary>The model's scale over its nav footprint: about five metres tall, wings wider than the deck.</summary>
+    public const float ModelScale = 2.6f;
+
     /// <summary>Radius of the catch, metres.</summary>
     public const float ReachRadius = 0.9f;
 
@@ -49,8 +52,8 @@ public static class VessaBirdMonsterRig
         var model = new GameObject("Model");
         model.transform.SetParent(root.transform, false);
 
-        // Drawn larger than its nav footprint: a looming shape reads as the monster from far down the deck.
-        model.transform.localScale = new Vector3(1.4f);
+        // Drawn far larger than its nav footprint: a giant looming over the deck reads as the pursuer from far off.
+        model.transform.localScale = new Vector3(ModelScale);
         BuildModel(model.transform);
 
         var bird = root.AddComponent<S_VessaBirdController>();
@@ -83,7 +86,7 @@ public static class VessaBirdMonsterRig
         light.transform.localPosition = new Vector3(0f, 2f, 1f);
         light.type = LightType.Point;
         light.color = Eye;
-        light.intensity = 2.4f;
-        light.range = 7f;
+        light.intensity = 3f;
+        light.range = 12f;
     }
 }

@@ -179,7 +179,7 @@ public sealed class S_EnemyWormController : MonoBehaviour
             return false;
         }
 
-        Debug.Log("Name Blocked: " + hitObject.name);
+        Debug.Trace("Name Blocked: " + hitObject.name);
         return true;
     }
 

@@ -70,7 +70,7 @@ public sealed partial class S_GameWormManager
             m_SavePlayerRotation = player.transform.localRotation;
         }
 
-        Debug.Log("Player Rotaion = " + m_SavePlayerRotation);
+        Debug.Trace("Player Rotaion = " + m_SavePlayerRotation);
         Func_StopLighting();
         m_UIWormController?.Func_HiddenUIAlertStopMove();
         Audio?.Func_StopSound(SFXType._28_VorpMove);

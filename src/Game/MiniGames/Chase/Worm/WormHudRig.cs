@@ -54,7 +54,7 @@ public static class WormHudRig
     {
         var root = UiFactory.CreateStretched("AlertStopMove", canvas);
         var alert = root.gameObject.AddComponent<S_UIAlertStopMove>();
-        var tint = UiFactory.CreateImage("Tint", root, Vector2.Zero, Vector2.Zero, new Color(0.85f, 0.1f, 0.05f, 0.22f));
+        var tint = UiFactory.CreateImage("Tint", root, Vector2.Zero, Vector2.Zero, new Color(0.85f, 0.1f, 0.05f, 0.22f), AlertVignette);
         tint.rectTransform.Stretch();
         tint.raycastTarget = false;
         tint.gameObject.SetActive(false);
@@ -68,6 +68,28 @@ public static class WormHudRig
         alert.m_AlertImage = sign.gameObject;
         root.gameObject.SetActive(false);
         return alert;
+    }
+
+    /// <summary>
+    /// The alert's tint: red bands that fade from the screen's edges inward and leave the middle clear, so the corridor
+    /// and the caterpillar stay in sight while it blinks.
+    /// </summary>
+    public static ProceduralShape AlertVignette { get; } = BuildVignette();
+
+    private static ProceduralShape BuildVignette()
+    {
+        (float from, float to, float alpha)[] bands = [(0f, 0.04f, 0.85f), (0.04f, 0.09f, 0.55f), (0.09f, 0.15f, 0.3f), (0.15f, 0.22f, 0.12f)];
+        var parts = new List<ShapePart>();
+        foreach (var (a, b, alpha) in bands)
+        {
+            var tone = new System.Numerics.Vector4(1f, 1f, 1f, alpha);
+            parts.Add(ShapePart.Box(a, a, 1f - a, b, tone));
+            parts.Add(ShapePart.Box(a, 1f - b, 1f - a, 1f - a, tone));
+            parts.Add(ShapePart.Box(a, b, b, 1f - b, tone));
+            parts.Add(ShapePart.Box(1f - b, b, 1f - a, 1f - b, tone));
+        }
+
+        return new ProceduralShape("AlertVignette", parts);
     }
 
     private static GameObject BuildLightLoose(Transform canvas)

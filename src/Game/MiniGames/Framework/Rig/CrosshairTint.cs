@@ -5,8 +5,8 @@ using MonsterArcade.Engine.UI;
 namespace MonsterArcade.Game.MiniGames.Framework.Rig;
 
 /// <summary>
-/// Colours the crosshair while the view is on something a hand can grab or punch within reach, so the player knows
-/// a shot will tell. One ray a frame, the same the shot casts.
+/// Colours the crosshair while the view is on something a hand can grab, punch or press within reach, so the player
+/// knows a shot will tell. One ray a frame, the same the shot casts.
 /// </summary>
 public sealed class CrosshairTint : MonoBehaviour
 {
@@ -31,7 +31,12 @@ public sealed class CrosshairTint : MonoBehaviour
 
         OnTarget = Physics.Raycast(view.position, view.forward, out var hit, reach, ~player!.m_IgnoreLayerMark.value)
             && hit.collider is { } collider
-            && (collider.TryGetComponent<IHandGrabPoint>(out _) || collider.TryGetComponent<IHandPunchTarget>(out _));
+            && ActsOn(collider);
         ring.color = OnTarget ? onTarget : idle;
     }
+
+    private static bool ActsOn(Collider collider) =>
+        collider.TryGetComponent<IHandGrabPoint>(out _)
+        || collider.TryGetComponent<IHandPunchTarget>(out _)
+        || (collider.TryGetComponent<IHandPressTarget>(out var press) && press.CanPress);
 }

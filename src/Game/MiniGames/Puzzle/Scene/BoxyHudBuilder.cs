@@ -14,9 +14,9 @@ internal static class BoxyHudBuilder
 {
     public const string PlayLabel = "PLAY";
 
-    public static void Build(S_UIBoxyManager ui)
+    public static void Build(S_UIBoxyManager ui, S_PlayerHandController player)
     {
-        ui.m_StaticTutorialShow = MiniGameHudRig.Build(ui, "");
+        ui.m_StaticTutorialShow = MiniGameHudRig.Build(ui, "", player);
         ui.m_TouchFieldController = ui.m_DynamicCanvas?.GetComponent<S_TouchFieldController>();
         ui.m_CanvasStatic = ui.m_StaticCanvas?.gameObject;
         ui.m_CanvasDynamic = ui.m_DynamicCanvas?.gameObject;

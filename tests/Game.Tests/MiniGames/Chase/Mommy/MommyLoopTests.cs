@@ -93,16 +93,24 @@ public class MommyLoopTests
         Assert.Equal(modules[0].NextModulePos.position, modules[1].transform.position);
     }
 
-    [Theory]
-    [InlineData(1, false)]
-    [InlineData(2, true)]
-    public void The_win_popup_is_told_the_last_loop_from_the_easy_save_whatever_difficulty_was_won(int easySaved, bool last)
+    // The played difficulty, the easy loop saved before the win, and whether the popup is told the game is completed.
+    // Crazy has one loop, so any crazy win completes it, however little of easy is done; easy has three.
+    public static TheoryData<MapDifficulty, int, bool> LastLoops => new()
     {
-        using var rig = new MommyRig(MapDifficulty.crazy, prepare: save => SetEasy(save, easySaved));
+        { MapDifficulty.crazy, 0, true },
+        { MapDifficulty.easy, 0, false },
+        { MapDifficulty.easy, 1, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(LastLoops))]
+    public void The_win_popup_is_told_the_last_loop_from_the_played_difficultys_save_and_set_not_easys(MapDifficulty played, int easySaved, bool last)
+    {
+        using var rig = new MommyRig(played, prepare: save => SetEasy(save, easySaved));
         rig.SkipIntro();
         WalkIntoFinish(rig);
         Assert.Equal(last, rig.Ui.IsLastLoop());
-        Assert.Equal(easySaved, Easy(rig.Save));
+        Assert.Equal(played == MapDifficulty.easy ? easySaved + 1 : easySaved, Easy(rig.Save));
     }
 
     internal static void WalkIntoFinish(MommyRig rig)

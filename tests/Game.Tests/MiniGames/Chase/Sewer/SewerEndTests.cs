@@ -119,7 +119,12 @@ public sealed class SewerEndTests
         rig.FinishRewarded(rewarded: false);
         Assert.Equal(1f, Time.timeScale);
         Assert.True(rig.Game.m_StopUpdate);
+
+        // The HUD came back for the ad; with no revival it goes again, under the offer and then the lose popup.
+        var hud = new[] { rig.Ui.m_StaticCanvas!.gameObject, rig.Ui.m_DynamicCanvas!.gameObject };
+        Assert.All(hud, c => Assert.False(c.activeSelf, c.name));
         rig.Harness.RunUntil(() => rig.Ui.LoseLevelePopUp!.activeSelf, 60 * 8, "the lose popup");
+        Assert.All(hud, c => Assert.False(c.activeSelf, c.name));
         Assert.Equal(-1, rig.DCLoop(DifficultyLevel._1_Normal));
     }
 

@@ -70,6 +70,25 @@ public sealed class SewerGemTests
     }
 
     [Fact]
+    public void The_gem_arms_one_second_after_it_shows_not_sooner_and_not_later()
+    {
+        using var rig = GemGame();
+        rig.Tune(timeToWin: 60f);
+        rig.Spawner.m_ListCurrenPawnPoint.AddRange(Enumerable.Range(0, rig.Loop.m_SewerIndex.Length));
+        rig.PastStartWait();
+        rig.Harness.RunUntil(() => rig.Game.m_GemOfferObj!.activeSelf, 60 * 14, "the gem");
+        var gem = rig.Game.m_GemOfferObj!;
+        var hand = Hand();
+
+        rig.Harness.StepSeconds(0.9);
+        Touch(rig, hand, gem);
+        Assert.True(gem.activeSelf);
+        rig.Harness.StepSeconds(0.2);
+        Touch(rig, hand, gem);
+        Assert.False(gem.activeSelf);
+    }
+
+    [Fact]
     public void A_gem_still_waiting_for_its_monster_stays_away_at_the_win()
     {
         using var rig = GemGame();

@@ -70,6 +70,18 @@ public sealed class SewerSpawnTests
     }
 
     [Fact]
+    public void The_quiet_end_starts_at_five_seconds_left_not_a_moment_sooner_or_later()
+    {
+        using var rig = new SewerRig(MapDifficulty.normal);
+        rig.Tune(timeToWin: 12f, spawnDelay: 0f);
+        rig.PastStartWait();
+        rig.Harness.RunUntil(() => rig.Game.m_TimeLeft < 5.3f, 60 * 10, "5.3 seconds left");
+        Assert.True(rig.Spawner.m_IsCanSpawn);
+        rig.Harness.RunUntil(() => rig.Game.m_TimeLeft < 4.8f, 60, "4.8 seconds left");
+        Assert.False(rig.Spawner.m_IsCanSpawn);
+    }
+
+    [Fact]
     public void A_second_jump_while_one_is_under_way_is_ignored()
     {
         using var rig = new SewerRig(MapDifficulty.normal);

@@ -38,6 +38,28 @@ public sealed class VessaBirdRunTests
         Assert.Empty(rig.Errors);
     }
 
+    // Loops saved before a hard win at easy and at hard (of three each), and whether the popup calls the game completed.
+    public static TheoryData<int, int, bool> Completed => new()
+    {
+        { 2, -1, false },
+        { -1, 1, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Completed))]
+    public void The_win_popup_calls_the_game_completed_by_the_played_difficultys_loops_not_easys(int easySaved, int hardSaved, bool completed)
+    {
+        using var rig = new VessaBirdRig(VessaBirdRig.Table(3), MapDifficulty.hard, save =>
+        {
+            save.m_VessaSave[(int)DifficultyLevel._0_Easy].m_CurrentVessaBirdLoopIndex = easySaved;
+            save.m_VessaSave[(int)DifficultyLevel._2_Hard].m_CurrentVessaBirdLoopIndex = hardSaved;
+        });
+        rig.PastIntro();
+        rig.Teleport(rig.Manager.m_ModuleEnd!.transform.position + new Vector3(0f, 1f, VessaBirdScene.EndLength - 2f));
+        Assert.Equal(VessaGameState._3_Winning, rig.Manager.m_GameState);
+        Assert.Equal(completed, rig.Ui.IsTableDone());
+    }
+
     [Fact]
     public void A_catch_offers_the_revival_and_the_paid_ad_resumes_at_checkpoint_one_with_the_bird_at_the_start()
     {

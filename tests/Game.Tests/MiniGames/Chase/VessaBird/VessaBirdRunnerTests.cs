@@ -114,7 +114,7 @@ public sealed class VessaBirdRunnerTests
     }
 
     [Fact]
-    public void A_slow_zone_slows_the_hand_player_only_and_gives_back_the_speed_it_took()
+    public void A_slow_zone_slows_the_bird_runner_too_not_the_hand_player_only_and_gives_back_the_speed_it_took()
     {
         using var rig = new VessaBirdRig();
         rig.PastIntro();
@@ -122,6 +122,9 @@ public sealed class VessaBirdRunnerTests
         var zone = Zone<S_LowAreController>("Slow", runnerAt);
         zone.m_SlowSpeed = 1.5f;
         rig.Harness.Step(2);
+        Assert.True(zone.m_IsInside);
+        Assert.Equal(1.5f, rig.Player.moveSpeed);
+        rig.Teleport(runnerAt + new Vector3(0f, 0f, 8f));
         Assert.False(zone.m_IsInside);
         Assert.Equal(VessaBirdPlayerRig.SceneMoveSpeed, rig.Player.moveSpeed);
 

@@ -50,6 +50,36 @@ public sealed class WormLightTests
     }
 
     [Fact]
+    public void The_lights_on_alert_blinks_a_red_edge_over_the_corridor_and_keeps_the_middle_clear()
+    {
+        using var rig = new WormRig(WormRig.Table(on: [2f, 2f], off: [1f, 3f]));
+        rig.Manager.m_EnemyWormController!.Func_SetSpeed(0.01f);
+        rig.PastIntro();
+        var alert = rig.Ui.m_UIAlertStopMove!;
+        rig.Harness.RunUntil(() => alert.IsShown, 60 * 4, "the alert");
+        var tint = alert.m_AlertBackGround!;
+        Assert.True(tint.gameObject.activeInHierarchy);
+        var parts = tint.sprite!.shape!.parts;
+
+        // No band reaches into the middle half of the screen, and every edge is covered.
+        Assert.All(parts, p => Assert.False(p.Max.X > 0.25f && p.Min.X < 0.75f && p.Max.Y > 0.25f && p.Min.Y < 0.75f, $"a band covers the middle: {p}"));
+        foreach (var edge in new[] { new Vector2(0.5f, 0.01f), new Vector2(0.5f, 0.99f), new Vector2(0.01f, 0.5f), new Vector2(0.99f, 0.5f) })
+        {
+            Assert.Contains(parts, p => edge.X >= p.Min.X && edge.X <= p.Max.X && edge.Y >= p.Min.Y && edge.Y <= p.Max.Y);
+        }
+
+        // It blinks: the tint's strength swings while the lights stay on.
+        var seen = new HashSet<int>();
+        for (var i = 0; i < 30; i++)
+        {
+            rig.Harness.Step();
+            seen.Add((int)(tint.color.a * 10f));
+        }
+
+        Assert.True(seen.Count >= 3, "the tint holds still");
+    }
+
+    [Fact]
     public void A_death_lights_the_corridor_and_a_revival_replays_the_interrupted_step_from_its_dark_phase()
     {
         using var rig = new WormRig(WormRig.Table(on: [4f, 4f], off: [2f, 3f]));

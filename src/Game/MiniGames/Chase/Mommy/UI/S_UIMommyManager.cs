@@ -109,26 +109,23 @@ public sealed class S_UIMommyManager : S_UIMiniGameManager
         SceneManager.LoadScene(sceneName);
     }
 
-    /// <summary>Whether the Easy loop saved is the last loop of the first set (whatever difficulty was won).</summary>
+    /// <summary>
+    /// Whether the played difficulty's saved loop is the last loop of that difficulty's own set: the popup marks the
+    /// played difficulty completed, so it is judged by that difficulty's progress, as in the other games.
+    /// </summary>
     public bool IsLastLoop()
     {
-        var save = DataManagerNew.Instance?.gameSave.m_MommySave;
-        var easy = 0;
-        if (save is not null)
+        var scene = m_GameMommyManager?.m_ManagerMommy;
+        if (scene is null)
         {
-            for (var i = 0; i < save.Length; i++)
-            {
-                if (save[i].m_DifSave == DifficultyLevel._0_Easy)
-                {
-                    easy = save[i].m_CurrentMommyLoopIndex;
-                    break;
-                }
-            }
+            return false;
         }
 
-        var sets = m_GameMommyManager?.m_ManagerMommy?.m_GameMommyDifficult;
-        var loops = sets is { Length: > 0 } ? sets[0].m_GameMommyDiff.m_MommyModule.Length : 0;
-        return easy >= loops - 1;
+        var difficulty = scene.m_Difficult;
+        var save = DataManagerNew.Instance?.gameSave.m_MommySave;
+        var at = save is null ? -1 : Array.FindIndex(save, e => e.m_DifSave == difficulty);
+        var index = at >= 0 ? save![at].m_CurrentMommyLoopIndex : 0;
+        return index >= scene.LoopCount(difficulty) - 1;
     }
 
     private void OnRewardRevival()

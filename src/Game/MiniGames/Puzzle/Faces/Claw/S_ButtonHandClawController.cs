@@ -2,11 +2,12 @@ using System.Numerics;
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Physics;
 using MonsterArcade.Engine.Tweening;
+using MonsterArcade.Game.MiniGames.Framework;
 
 namespace MonsterArcade.Game.MiniGames.Puzzle.Faces.Claw;
 
 /// <summary>The machine's floor button: a hand ("Player") touching it while it is live sends the claw down.</summary>
-public sealed class S_ButtonHandClawController : MonoBehaviour
+public sealed class S_ButtonHandClawController : MonoBehaviour, IHandPressTarget
 {
     public const string PlayerTag = "Player";
 
@@ -14,6 +15,9 @@ public sealed class S_ButtonHandClawController : MonoBehaviour
     public bool m_CanClick;
 
     private Tween? shake;
+
+    /// <summary>A hand touching it now would press it.</summary>
+    public bool CanPress => m_CanClick;
 
     public void Func_Press()
     {

@@ -3,6 +3,7 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Physics;
 using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.Tweening;
+using MonsterArcade.Game.MiniGames.Framework;
 
 namespace MonsterArcade.Game.MiniGames.Puzzle.Faces.Jigsaw;
 
@@ -11,7 +12,7 @@ namespace MonsterArcade.Game.MiniGames.Puzzle.Faces.Jigsaw;
 /// turns it a quarter turn at a steady speed and settles it back. The openings turn at once (the board sets
 /// <see cref="RotationValue"/>), the pictures catch up. Water reaches it through <see cref="FillColor"/>.
 /// </summary>
-public sealed partial class S_CellController : MonoBehaviour
+public sealed partial class S_CellController : MonoBehaviour, IHandPressTarget
 {
     public const string PlayerTag = "Player";
 
@@ -86,6 +87,9 @@ public sealed partial class S_CellController : MonoBehaviour
 
     /// <summary>The cell's pipe: the first of its pipes.</summary>
     public Pipe Pipe => pipes[0];
+
+    /// <summary>A hand touching it now would press it.</summary>
+    public bool CanPress => pipeCellType == PipeCellType.Middle;
 
     public void Func_SetUp()
     {

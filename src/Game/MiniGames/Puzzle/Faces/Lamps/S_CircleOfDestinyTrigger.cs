@@ -7,7 +7,7 @@ using MonsterArcade.Game.MiniGames.Puzzle.Arrow;
 namespace MonsterArcade.Game.MiniGames.Puzzle.Faces.Lamps;
 
 /// <summary>One lamp button of the coloured-lamps face: lit while it is the one to hit; a hand that touches it hits it.</summary>
-public sealed class S_CircleOfDestinyTrigger : MonoBehaviour
+public sealed class S_CircleOfDestinyTrigger : MonoBehaviour, IHandPressTarget
 {
     public S_CircleOfDestinyManager? m_Controller;
     public CircleColor m_CircleColor;
@@ -24,6 +24,9 @@ public sealed class S_CircleOfDestinyTrigger : MonoBehaviour
     public bool m_CanClick;
 
     private S_TimedGlow? glow;
+
+    /// <summary>A hand touching it now would press it.</summary>
+    public bool CanPress => m_CanClick;
 
     /// <summary>Lights for <paramref name="time"/> seconds with its note and becomes the lamp to hit.</summary>
     public void Func_LightUp(float time)

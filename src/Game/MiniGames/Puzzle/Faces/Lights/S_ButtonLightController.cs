@@ -2,11 +2,12 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Physics;
 using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Game.MiniGames.Puzzle.Arrow;
+using MonsterArcade.Game.MiniGames.Framework;
 
 namespace MonsterArcade.Game.MiniGames.Puzzle.Faces.Lights;
 
 /// <summary>One button of a flashing-lights panel: shows white, green, red or dark; a hand that touches it presses it.</summary>
-public sealed class S_ButtonLightController : MonoBehaviour
+public sealed class S_ButtonLightController : MonoBehaviour, IHandPressTarget
 {
     public static readonly Color White = new(1f, 1f, 1f, 1f);
     public static readonly Color Green = new(0f, 1f, 0f, 1f);
@@ -37,6 +38,9 @@ public sealed class S_ButtonLightController : MonoBehaviour
 
     /// <summary>The button's colour now.</summary>
     public Color Shown => m_BtnRendered?.sharedMaterial?.color ?? Dark;
+
+    /// <summary>A hand touching it now would press it.</summary>
+    public bool CanPress => m_CanClick;
 
     public void Func_LightUp() => Look(White, true);
 

@@ -7,7 +7,7 @@ using MonsterArcade.Game.MiniGames.Framework;
 namespace MonsterArcade.Game.MiniGames.Puzzle.Faces.Maze;
 
 /// <summary>One of the maze's two buttons: a hand ("Player") touching it turns the maze a quarter turn its way.</summary>
-public sealed class S_MazeButtomController : MonoBehaviour
+public sealed class S_MazeButtomController : MonoBehaviour, IHandPressTarget
 {
     public const string PlayerTag = "Player";
 
@@ -16,6 +16,9 @@ public sealed class S_MazeButtomController : MonoBehaviour
     public bool m_CanClick;
 
     private Tween? shake;
+
+    /// <summary>A hand touching it now would press it.</summary>
+    public bool CanPress => m_CanClick && m_MysticMazeManager is { m_CanClick: true };
 
     /// <summary>The press itself, as a hand's touch or a click gives it.</summary>
     public void Func_Press()

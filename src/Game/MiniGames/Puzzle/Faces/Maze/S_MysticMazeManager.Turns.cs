@@ -37,7 +37,7 @@ public sealed partial class S_MysticMazeManager
             var lines = string.Create(CultureInfo.InvariantCulture,
                 $"Maze:{m_TutMazeIndex}\nStep Limit:{m_TutStepLimit}\nStep:{m_TutStep}\n");
             File.AppendAllText(path, lines);
-            Debug.Log(File.ReadAllText(path));
+            Debug.Trace(File.ReadAllText(path));
         }
         catch (IOException e)
         {

@@ -7,7 +7,7 @@ using MonsterArcade.Game.MiniGames.Puzzle.Arrow;
 namespace MonsterArcade.Game.MiniGames.Puzzle.Faces.Piano;
 
 /// <summary>One key of the floor piano: plays its note when it lights; a hand that touches it hits it.</summary>
-public sealed class S_PianoCursedTrigger : MonoBehaviour
+public sealed class S_PianoCursedTrigger : MonoBehaviour, IHandPressTarget
 {
     public S_PianoCursedManager? m_PianoCurseManager;
     public PianoColor m_PianoCursedColor;
@@ -27,6 +27,9 @@ public sealed class S_PianoCursedTrigger : MonoBehaviour
     public GameObject? m_TargetTutorial;
 
     private S_TimedGlow? glow;
+
+    /// <summary>A hand touching it now would press it.</summary>
+    public bool CanPress => m_CanClick;
 
     /// <summary>The note of each key colour.</summary>
     public static SFXType Note(PianoColor color) => color switch
