@@ -59,14 +59,11 @@ internal sealed class SceneFrameRig : IDisposable
         runtime.MakeCurrent();
         var entry = BenchScenes.All.FirstOrDefault(e => e.Name == name);
         var scene = entry.Scene ?? throw new InvalidOperationException($"No benchmark frame {name}.");
-        if (entry.From is not null)
-        {
-            // Services that answer at once, the privacy question already settled: the home as a returning player sees it.
-            var sdks = new FakeSdks();
-            sdks.Consent.ConsentStatus = ConsentStatus.Obtained;
-            GameServices.Current.Use(sdks.ToSet());
-            GameServices.Current.Config = new ServicesConfig();
-        }
+        // Services that answer at once, the privacy question already settled: the scene as a returning player sees it.
+        var sdks = new FakeSdks();
+        sdks.Consent.ConsentStatus = ConsentStatus.Obtained;
+        GameServices.Current.Use(sdks.ToSet());
+        GameServices.Current.Config = new ServicesConfig();
 
         if (!runtime.Scenes.LoadFirst(entry.From ?? scene))
         {
