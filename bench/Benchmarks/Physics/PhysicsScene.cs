@@ -55,10 +55,13 @@ internal static class PhysicsScene
         return rays;
     }
 
-    public static World BareWorld()
+    public static World BareWorld() => BareWorld(StaticBoxes());
+
+    /// <summary>Static Jitter2 boxes at the given centres and full sizes, stepped once.</summary>
+    public static World BareWorld((Vector3 Position, Vector3 Size)[] boxes)
     {
         var world = new World();
-        foreach (var (position, size) in StaticBoxes())
+        foreach (var (position, size) in boxes)
         {
             var body = world.CreateRigidBody();
             body.AddShape(new BoxShape(size), MassInertiaUpdateMode.Preserve);

@@ -28,5 +28,8 @@ public static class GameScenes
         registry.Register(new SewerScene());
         MiniGames.Chase.Mommy.Scene.MommyScene.Register(registry);
         registry.Register(new MiniGames.Chase.VessaBird.VessaBirdScene());
+        registry.Register(new MiniGames.Misc.RemoveRope.RemoveRopeScene());
+        registry.Register(new MiniGames.Misc.ClassRoom.ClassRoomScene());
+        Modes.Chase.Stage.RainbowScene.Register(registry);
     }
 }

@@ -39,6 +39,9 @@ public partial class S_UIMiniGameManager : MonoBehaviour
     /// <summary>The shown-while-paused panel of the HUD, if the scene has one.</summary>
     public GameObject? m_PausePanel;
 
+    /// <summary>Whether a loss in this game may be revived for an ad; a game that loses outright says no.</summary>
+    public virtual bool OffersRevival => true;
+
     public Coroutine? m_WinCoroutine;
     public Coroutine? m_LoseCoroutine;
 

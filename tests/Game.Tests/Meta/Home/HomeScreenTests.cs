@@ -28,7 +28,7 @@ public sealed class HomeScreenTests
         Assert.Equal("As Monster 12", cards[13].nameLevel!.text);
         Assert.Equal("Monster 14", cards[15].nameLevel!.text);
         Assert.True(cards[2].imageLock!.activeSelf);
-        Assert.True(cards[6].isCommingSoon);
+        Assert.True(cards[FirstComingSoon(rig)].isCommingSoon);
         Assert.All(cards, c => Assert.NotNull(c._iconMiniGame!.sprite));
         Assert.Empty(rig.Errors);
     }
@@ -227,5 +227,14 @@ public sealed class HomeScreenTests
         rig.Tap(HomeScene.HomePanel + "/" + button);
         Assert.True(rig.Shown(HomeScene.CanvasName + "/" + screen));
         Assert.False(rig.Shown(HomeScene.CanvasName + "/PopUpSoon"));
+    }
+
+    /// <summary>The index of the first catalogue card whose game has no scene yet.</summary>
+    internal static int FirstComingSoon(HomeRig rig)
+    {
+        var scenes = rig.Harness.Runtime.Scenes.Registry;
+        var index = rig.Root.miniGames.FindIndex(m => !scenes.Contains(m.nameLevelLoad));
+        Assert.True(index > 0, "a card whose game has no scene");
+        return index;
     }
 }

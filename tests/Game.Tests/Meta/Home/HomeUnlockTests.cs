@@ -9,8 +9,8 @@ namespace MonsterArcade.Game.Tests.Meta.Home;
 public sealed class HomeUnlockTests
 {
     private const string LockedCard = HomeScene.Cards + "/Card2";
-    // The first card whose game has no scene yet.
-    private const string ComingSoonCard = HomeScene.Cards + "/Card6";
+    // Stands for the first card whose game has no scene yet, found by scene when the test runs.
+    private const string ComingSoonCard = "the first coming-soon card";
     private const string CardConfirm = HomeScene.CanvasName + "/ConfirmUnlockCard";
     private const string PricePopup = HomeScene.CanvasName + "/PopUpTut";
     private const string ComingSoonPopup = HomeScene.CanvasName + "/PopUpComingSoon";
@@ -30,7 +30,7 @@ public sealed class HomeUnlockTests
     {
         using var rig = new HomeRig((save, _) => save.gold = gold);
 
-        rig.Tap(card);
+        rig.Tap(CardPath(rig, card));
 
         Assert.True(rig.Shown(popup));
         Assert.Equal(gold, rig.Save.gold);
@@ -42,7 +42,7 @@ public sealed class HomeUnlockTests
     public void Escape_closes_the_popup_a_locked_card_opened_without_paying(string card, int gold, string popup)
     {
         using var rig = new HomeRig((save, _) => save.gold = gold);
-        rig.Tap(card);
+        rig.Tap(CardPath(rig, card));
 
         rig.Harness.PressKey(Engine.Input.KeyCode.Escape);
         rig.Harness.StepSeconds(0.5);
@@ -222,4 +222,8 @@ public sealed class HomeUnlockTests
             save.CurrentNameMiniGame = HomeRig.FirstGame;
             root.stateHome = HomeState.OpenChooseLevel;
         });
+
+    /// <summary>The card's path; the coming-soon stand-in becomes the first card whose scene is not built.</summary>
+    private static string CardPath(HomeRig rig, string card) =>
+        card == ComingSoonCard ? HomeScene.Cards + "/Card" + HomeScreenTests.FirstComingSoon(rig) : card;
 }
