@@ -21,6 +21,9 @@ internal static class BenchScenes
         new("Colour", "ColorScene"),
         new("Swing", "MommyScene"),
         new("BirdChase", "VessaBirdScene"),
+        new("RemoveRope", "RemoveRopeScene"),
+        new("ClassRoom", "ClassRoomScene"),
+        new("RainbowChase", "RainbowScene"),
     ];
 
     public static IEnumerable<string> Names => All.Select(e => e.Name);
