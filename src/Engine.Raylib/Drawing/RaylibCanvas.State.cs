@@ -5,23 +5,22 @@ namespace MonsterArcade.Engine.Raylib.Drawing;
 
 internal sealed partial class RaylibCanvas
 {
-    // Shapes are drawn by a shader that reads no texture, and an opaque fill without blending: the picture is the
-    // same, and software GL then neither reads the texture nor the pixels back, nor keeps what lay under a tile a
-    // fill covers. Each switch flushes raylib's batch, so a shape keeps the state the last one left when it can, and
-    // only a big opaque panel turns blending off.
-    private const float SolidArea = 6000f;
+    // Big shapes are drawn by a shader that reads no texture, and big opaque fills without blending: the picture
+    // is the same, and software GL then neither reads the texture nor the pixels back, nor keeps what lay under a
+    // tile a fill covers. Each switch flushes raylib's batch, and a flush costs the main thread more than a small
+    // shape's pixels, so small shapes keep whatever state the last draw left when it draws them right.
+    private const float BigArea = 6000f;
 
     private void Shape(EColor color, float area)
     {
         if (color.a < 0.999f)
         {
-            Switch(Mode.Shapes);
+            if (mode == Mode.SolidShapes || (mode == Mode.Textured && area >= BigArea))
+            {
+                Switch(Mode.Shapes);
+            }
         }
-        else if (mode == Mode.Textured)
-        {
-            Switch(area >= SolidArea ? Mode.SolidShapes : Mode.Shapes);
-        }
-        else if (mode == Mode.Shapes && area >= SolidArea)
+        else if (area >= BigArea)
         {
             Switch(Mode.SolidShapes);
         }
