@@ -24,6 +24,10 @@ internal static class BenchScenes
         new("RemoveRope", "RemoveRopeScene"),
         new("ClassRoom", "ClassRoomScene"),
         new("RainbowChase", "RainbowScene"),
+        new("BossRescue", "BossRescueScene"),
+        new("WallShooter", "WallShooterScene"),
+        new("BearShooter", "BearShooterScene"),
+        new("MusicBand", "MusicBandScene"),
     ];
 
     public static IEnumerable<string> Names => All.Select(e => e.Name);
