@@ -9,6 +9,7 @@ namespace MonsterArcade.Benchmarks.Rendering;
 /// shader (target ratio 1.3), the UI pass against the same UI as plain rectangles and texts (target ratio 1.5).
 /// The whole frame is shown against 16.7 ms (60 fps). A new scene is one line in <see cref="BenchScenes"/>.
 /// Run: dotnet run -c Release --project bench/Benchmarks -- --filter '*SceneFrame*' --job short
+/// (BENCH_SCENES=Home,Corridor to measure only those)
 /// Quick interleaved table (medians, one process): dotnet run -c Release --project bench/Benchmarks -- scene-table
 /// </summary>
 [Config(typeof(PercentileConfig))]
@@ -18,7 +19,11 @@ public class SceneFrameBenchmarks
 {
     private SceneFrameRig? rig;
 
-    public static IEnumerable<string> Scenes => BenchScenes.Names;
+    /// <summary>Every frame of <see cref="BenchScenes"/>, or those named in BENCH_SCENES (comma-separated).</summary>
+    public static IEnumerable<string> Scenes =>
+        Environment.GetEnvironmentVariable("BENCH_SCENES") is { Length: > 0 } only
+            ? BenchScenes.Names.Where(n => only.Split(',').Contains(n))
+            : BenchScenes.Names;
 
     [ParamsSource(nameof(Scenes))]
     public string Scene { get; set; } = BenchScenes.All[0].Scene;
