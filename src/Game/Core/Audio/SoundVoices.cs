@@ -1,5 +1,6 @@
 using MonsterArcade.Engine.Audio;
 using MonsterArcade.Engine.Audio.Synthesis;
+using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Diagnostics;
 using MonsterArcade.Game.Core.Config;
 
@@ -78,6 +79,16 @@ public static class SoundVoices
         {
             return Clips.TryAdd(name, clip) ? clip : Clips[name];
         }
+    }
+
+    /// <summary>A sound object named after voice <paramref name="voice"/> under <paramref name="parent"/>, playing it.</summary>
+    public static SoundObject Object(Transform parent, string voice)
+    {
+        var go = new GameObject(voice);
+        go.transform.SetParent(parent, false);
+        var sound = go.AddComponent<SoundObject>();
+        sound.listDataSound = [Entry(voice)];
+        return sound;
     }
 
     /// <summary>A sound entry playing voice <paramref name="name"/>; a looping voice makes a looping entry.</summary>
