@@ -25,6 +25,8 @@ internal static class BenchScenes
         new("ClassRoom", "ClassRoomScene"),
         new("RainbowChase", "RainbowScene"),
         new("BossRescue", "BossRescueScene"),
+        new("Parkour", "ParkourScene"),
+        new("HideSeek", "HideSeekScene"),
         new("WallShooter", "WallShooterScene"),
         new("BearShooter", "BearShooterScene"),
         new("MusicBand", "MusicBandScene"),
