@@ -58,6 +58,21 @@ internal sealed partial class PhysicsQueries
         return CastRay(from, dir, maxDistance, out hit);
     }
 
+    /// <summary>The segment as a ray of its own length; the length is worked out once.</summary>
+    public bool Linecast(Vector3 start, Vector3 end, int layerMask, QueryTriggerInteraction query, out RaycastHit hit)
+    {
+        hit = default;
+        var dir = end - start;
+        var length = dir.Length();
+        if (!(length > 1e-12f) || float.IsInfinity(length))
+        {
+            return false;
+        }
+
+        Begin(layerMask, query);
+        return CastRay(start, dir / length, length, out hit);
+    }
+
     public bool RaycastCollider(Collider target, Vector3 from, Vector3 dir, float maxDistance, out RaycastHit hit)
     {
         hit = default;
