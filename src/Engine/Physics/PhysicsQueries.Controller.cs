@@ -24,7 +24,7 @@ internal sealed partial class PhysicsQueries
         JVector position = centre;
         JVector direction = dir;
         var capsule = SupportPrimitives.CreateCapsule(radius, halfLength);
-        var found = SweepNearest(capsule, orientation, position, direction, maxDistance, out var shape, out var pointB, out var normal, out var lambda);
+        var found = WalkSweep(capsule, orientation, position, direction, maxDistance, false, out var shape, out var pointB, out var normal, out var lambda);
         exclude = null;
         if (!found)
         {

@@ -13,120 +13,103 @@ internal sealed partial class PhysicsQueries
 {
     private int[] walkStack = new int[64];
 
-    /// <summary>The nearest accepted hit closer than <paramref name="maxLambda"/>; a collider the ray starts inside is skipped.</summary>
-    private bool WalkNearest(in JVector from, in JVector dir, float maxLambda, out IColliderShape? hitShape, out JVector hitNormal, out float hitLambda)
+    /// <summary>
+    /// The nearest accepted hit closer than <paramref name="maxLambda"/>, or with <paramref name="collect"/> every
+    /// one into <see cref="hits"/> (one per collider, unsorted). A collider the ray starts inside is skipped.
+    /// </summary>
+    private bool WalkRay(in JVector from, in JVector dir, float maxLambda, bool collect, out IColliderShape? hitShape, out JVector hitNormal, out float hitLambda)
     {
         hitShape = null;
         hitNormal = JVector.Zero;
         hitLambda = maxLambda;
-        var tree = Tree;
-        var root = tree.Root;
-        if (root == DynamicTree.NullNode)
+        var stack = StartWalk(out var nodes);
+        if (stack is null)
         {
             return false;
         }
 
-        var nodes = tree.Nodes;
-        var stack = StackFor(nodes.Length);
-        var top = 0;
-        stack[top++] = root;
+        var top = 1;
         while (top > 0)
         {
             ref readonly var node = ref nodes[stack[--top]];
             var proxy = node.Proxy;
-            if (proxy is not null)
+            if (proxy is null)
             {
-                if (Accepts(proxy, out var owned) &&
-                    ((RigidBodyShape)proxy).RayCast(from, dir, out var normal, out var lambda) &&
-                    lambda < hitLambda && (lambda > 0f || normal != JVector.Zero))
-                {
-                    hitShape = owned;
-                    hitNormal = normal;
-                    hitLambda = lambda;
-                }
-
+                ref readonly var left = ref nodes[node.Left].ExpandedBox;
+                ref readonly var right = ref nodes[node.Right].ExpandedBox;
+                var hitLeft = left.RayIntersect(from, dir, out var enterLeft);
+                var hitRight = right.RayIntersect(from, dir, out var enterRight);
+                PushChildren(in node, hitLeft, enterLeft, hitRight, enterRight, hitLambda, stack, ref top);
                 continue;
             }
 
-            Descend(nodes, in node, from, dir, hitLambda, stack, ref top);
+            if (!Accepts(proxy, out var owned) ||
+                !((RigidBodyShape)proxy).RayCast(from, dir, out var normal, out var lambda) ||
+                !(lambda < hitLambda) || (lambda <= 0f && normal == JVector.Zero))
+            {
+                continue;
+            }
+
+            if (collect)
+            {
+                AddHit(new RaycastHit(owned.Owner, origin + (direction * lambda), normal, lambda, owned.TriangleIndex));
+                continue;
+            }
+
+            hitShape = owned;
+            hitNormal = normal;
+            hitLambda = lambda;
         }
 
         return hitShape is not null;
     }
 
-    /// <summary>Every accepted hit closer than <paramref name="maxLambda"/> into <see cref="hits"/>, one per collider, unsorted.</summary>
-    private void WalkAll(in JVector from, in JVector dir, float maxLambda)
-    {
-        var tree = Tree;
-        var root = tree.Root;
-        if (root == DynamicTree.NullNode)
-        {
-            return;
-        }
-
-        var nodes = tree.Nodes;
-        var stack = StackFor(nodes.Length);
-        var top = 0;
-        stack[top++] = root;
-        while (top > 0)
-        {
-            ref readonly var node = ref nodes[stack[--top]];
-            var proxy = node.Proxy;
-            if (proxy is not null)
-            {
-                if (Accepts(proxy, out var owned) &&
-                    ((RigidBodyShape)proxy).RayCast(from, dir, out var normal, out var lambda) &&
-                    lambda < maxLambda && (lambda > 0f || normal != JVector.Zero))
-                {
-                    AddHit(new RaycastHit(owned.Owner, origin + (direction * lambda), normal, lambda, owned.TriangleIndex));
-                }
-
-                continue;
-            }
-
-            Descend(nodes, in node, from, dir, maxLambda, stack, ref top);
-        }
-    }
-
-    // Pushes the children the ray enters before the current bound, the nearer one on top.
+    // Pushes the children met before the current bound, the nearer one on top (ties: the right one first).
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static void Descend(ReadOnlySpan<DynamicTree.Node> nodes, in DynamicTree.Node node, in JVector from, in JVector dir, float bound, int[] stack, ref int top)
+    private static void PushChildren(in DynamicTree.Node node, bool hitLeft, float enterLeft, bool hitRight, float enterRight, float bound, int[] stack, ref int top)
     {
-        var left = node.Left;
-        var right = node.Right;
-        var hitLeft = nodes[left].ExpandedBox.RayIntersect(from, dir, out var enterLeft) && !(enterLeft > bound);
-        var hitRight = nodes[right].ExpandedBox.RayIntersect(from, dir, out var enterRight) && !(enterRight > bound);
+        hitLeft = hitLeft && !(enterLeft > bound);
+        hitRight = hitRight && !(enterRight > bound);
         if (hitLeft && hitRight)
         {
             if (enterLeft < enterRight)
             {
-                stack[top++] = right;
-                stack[top++] = left;
+                stack[top++] = node.Right;
+                stack[top++] = node.Left;
             }
             else
             {
-                stack[top++] = left;
-                stack[top++] = right;
+                stack[top++] = node.Left;
+                stack[top++] = node.Right;
             }
         }
         else if (hitLeft)
         {
-            stack[top++] = left;
+            stack[top++] = node.Left;
         }
         else if (hitRight)
         {
-            stack[top++] = right;
+            stack[top++] = node.Right;
         }
     }
 
-    // A depth-first walk never holds more entries than the tree has nodes.
-    private int[] StackFor(int nodeCount)
+    // The tree's nodes and the walk's stack holding the root, or null for an empty tree. A depth-first walk
+    // never holds more entries than the tree has nodes, so the stack only grows with the tree.
+    private int[]? StartWalk(out ReadOnlySpan<DynamicTree.Node> nodes)
     {
-        if (walkStack.Length < nodeCount + 1)
+        var tree = Tree;
+        nodes = tree.Nodes;
+        if (tree.Root == DynamicTree.NullNode)
         {
-            walkStack = new int[Math.Max(nodeCount + 1, walkStack.Length * 2)];
+            return null;
         }
 
+        if (walkStack.Length < nodes.Length + 1)
+        {
+            walkStack = new int[Math.Max(nodes.Length + 1, walkStack.Length * 2)];
+        }
+
+        walkStack[0] = tree.Root;
         return walkStack;
     }
 

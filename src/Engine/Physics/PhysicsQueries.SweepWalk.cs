@@ -9,8 +9,11 @@ namespace MonsterArcade.Engine.Physics;
 // inline, like the rays.
 internal sealed partial class PhysicsQueries
 {
-    /// <summary>The first accepted sweep hit within <paramref name="maxLambda"/>; colliders overlapping the start are skipped.</summary>
-    private bool SweepNearest<T>(in T support, in JQuaternion orientation, in JVector position, in JVector dir, float maxLambda,
+    /// <summary>
+    /// The first accepted sweep hit within <paramref name="maxLambda"/>, skipping colliders overlapping the start;
+    /// or with <paramref name="collect"/> every hit, overlaps included, into <see cref="hits"/> (one per collider, unsorted).
+    /// </summary>
+    private bool WalkSweep<T>(in T support, in JQuaternion orientation, in JVector position, in JVector dir, float maxLambda, bool collect,
         out IColliderShape? hitShape, out JVector hitPoint, out JVector hitNormal, out float hitLambda)
         where T : ISupportMappable
     {
@@ -18,9 +21,8 @@ internal sealed partial class PhysicsQueries
         hitPoint = JVector.Zero;
         hitNormal = JVector.Zero;
         hitLambda = maxLambda;
-        var tree = Tree;
-        var root = tree.Root;
-        if (root == DynamicTree.NullNode)
+        var stack = StartWalk(out var nodes);
+        if (stack is null)
         {
             return false;
         }
@@ -28,103 +30,42 @@ internal sealed partial class PhysicsQueries
         ShapeHelper.CalculateBoundingBox(support, orientation, position, out var box);
         var half = (box.Max - box.Min) * 0.5f;
         var centre = (box.Max + box.Min) * 0.5f;
-        var nodes = tree.Nodes;
-        var stack = StackFor(nodes.Length);
-        var top = 0;
-        stack[top++] = root;
+        var top = 1;
         while (top > 0)
         {
             ref readonly var node = ref nodes[stack[--top]];
             var proxy = node.Proxy;
-            if (proxy is not null)
+            if (proxy is null)
             {
-                if (Accepts(proxy, out var owned) &&
-                    ((RigidBodyShape)proxy).Sweep(support, orientation, position, dir, out _, out var pointB, out var normal, out var lambda) &&
-                    !(lambda > hitLambda) && (lambda > 0f || normal != JVector.Zero))
-                {
-                    hitShape = owned;
-                    hitPoint = pointB;
-                    hitNormal = normal;
-                    hitLambda = lambda;
-                }
-
+                // A child is met when the query box's centre enters the child's box grown by the query's half size.
+                ref readonly var l = ref nodes[node.Left].ExpandedBox;
+                ref readonly var r = ref nodes[node.Right].ExpandedBox;
+                var hitLeft = new JBoundingBox(l.Min - half, l.Max + half).RayIntersect(centre, dir, out var enterLeft);
+                var hitRight = new JBoundingBox(r.Min - half, r.Max + half).RayIntersect(centre, dir, out var enterRight);
+                PushChildren(in node, hitLeft, enterLeft, hitRight, enterRight, hitLambda, stack, ref top);
                 continue;
             }
 
-            DescendSwept(nodes, in node, centre, half, dir, hitLambda, stack, ref top);
+            if (!Accepts(proxy, out var owned) ||
+                !((RigidBodyShape)proxy).Sweep(support, orientation, position, dir, out _, out var pointB, out var normal, out var lambda) ||
+                lambda > hitLambda)
+            {
+                continue;
+            }
+
+            if (collect)
+            {
+                AddSweepHit(owned, pointB, normal, lambda);
+            }
+            else if (lambda > 0f || normal != JVector.Zero)
+            {
+                hitShape = owned;
+                hitPoint = pointB;
+                hitNormal = normal;
+                hitLambda = lambda;
+            }
         }
 
         return hitShape is not null;
-    }
-
-    /// <summary>Every accepted sweep hit within <paramref name="maxLambda"/> into <see cref="hits"/>, one per collider, unsorted.</summary>
-    private void SweepAll<T>(in T support, in JQuaternion orientation, in JVector position, in JVector dir, float maxLambda)
-        where T : ISupportMappable
-    {
-        var tree = Tree;
-        var root = tree.Root;
-        if (root == DynamicTree.NullNode)
-        {
-            return;
-        }
-
-        ShapeHelper.CalculateBoundingBox(support, orientation, position, out var box);
-        var half = (box.Max - box.Min) * 0.5f;
-        var centre = (box.Max + box.Min) * 0.5f;
-        var nodes = tree.Nodes;
-        var stack = StackFor(nodes.Length);
-        var top = 0;
-        stack[top++] = root;
-        while (top > 0)
-        {
-            ref readonly var node = ref nodes[stack[--top]];
-            var proxy = node.Proxy;
-            if (proxy is not null)
-            {
-                if (Accepts(proxy, out var owned) &&
-                    ((RigidBodyShape)proxy).Sweep(support, orientation, position, dir, out _, out var pointB, out var normal, out var lambda) &&
-                    !(lambda > maxLambda))
-                {
-                    AddSweepHit(owned, pointB, normal, lambda);
-                }
-
-                continue;
-            }
-
-            DescendSwept(nodes, in node, centre, half, dir, maxLambda, stack, ref top);
-        }
-    }
-
-    // A node is entered when the ray of the query box's centre enters the node's box grown by the query's half size.
-    private static void DescendSwept(ReadOnlySpan<DynamicTree.Node> nodes, in DynamicTree.Node node, in JVector centre, in JVector half, in JVector dir,
-        float bound, int[] stack, ref int top)
-    {
-        var left = node.Left;
-        var right = node.Right;
-        ref readonly var l = ref nodes[left].ExpandedBox;
-        ref readonly var r = ref nodes[right].ExpandedBox;
-        var hitLeft = new JBoundingBox(l.Min - half, l.Max + half).RayIntersect(centre, dir, out var enterLeft) && !(enterLeft > bound);
-        var hitRight = new JBoundingBox(r.Min - half, r.Max + half).RayIntersect(centre, dir, out var enterRight) && !(enterRight > bound);
-        if (hitLeft && hitRight)
-        {
-            if (enterLeft < enterRight)
-            {
-                stack[top++] = right;
-                stack[top++] = left;
-            }
-            else
-            {
-                stack[top++] = left;
-                stack[top++] = right;
-            }
-        }
-        else if (hitLeft)
-        {
-            stack[top++] = left;
-        }
-        else if (hitRight)
-        {
-            stack[top++] = right;
-        }
     }
 }

@@ -23,7 +23,7 @@ internal sealed partial class PhysicsQueries
         var identity = JQuaternion.Identity;
         JVector start = from;
         JVector along = dir;
-        if (!SweepNearest(sphere, identity, start, along, Bound(maxDistance), out var shape, out var pointB, out var normal, out var lambda))
+        if (!WalkSweep(sphere, identity, start, along, Bound(maxDistance), false, out var shape, out var pointB, out var normal, out var lambda))
         {
             return false;
         }
@@ -49,7 +49,7 @@ internal sealed partial class PhysicsQueries
         var identity = JQuaternion.Identity;
         JVector start = from;
         JVector along = dir;
-        SweepAll(sphere, identity, start, along, Bound(maxDistance));
+        WalkSweep(sphere, identity, start, along, Bound(maxDistance), true, out _, out _, out _, out _);
 
         SortHits();
         return hits.Count;

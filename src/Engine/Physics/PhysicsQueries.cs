@@ -93,7 +93,7 @@ internal sealed partial class PhysicsQueries
     {
         JVector start = from;
         JVector along = dir;
-        if (!WalkNearest(start, along, Bound(maxDistance), out var shape, out var normal, out var lambda))
+        if (!WalkRay(start, along, Bound(maxDistance), false, out var shape, out var normal, out var lambda))
         {
             hit = default;
             return false;
@@ -118,7 +118,7 @@ internal sealed partial class PhysicsQueries
         BeginCollecting(from, dir, layerMask, query);
         JVector start = from;
         JVector along = dir;
-        WalkAll(start, along, Bound(maxDistance));
+        WalkRay(start, along, Bound(maxDistance), true, out _, out _, out _);
         SortHits();
         return hits.Count;
     }
