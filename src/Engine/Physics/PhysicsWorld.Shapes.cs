@@ -64,8 +64,6 @@ public sealed partial class PhysicsWorld
             shapeOwners[s.ShapeId] = c;
             UpdateTree(World, s);
         }
-
-        freshShapes += c.shapes.Count;
     }
 
     /// <summary>Takes a collider's shapes out of the world; its running contacts end (exits are queued).</summary>

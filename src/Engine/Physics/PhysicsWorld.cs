@@ -28,7 +28,6 @@ public sealed partial class PhysicsWorld : EngineSystem, IDisposable
     private int poseSyncFrame = -1;
     private bool stepping;
     private bool simulating;
-    private int freshShapes;
 
     public PhysicsWorld()
     {
@@ -110,7 +109,6 @@ public sealed partial class PhysicsWorld : EngineSystem, IDisposable
             SyncStaticPoses();
             SyncBodiesBeforeStep(dt);
             SyncAttachedColliders();
-            var regroup = RegroupTreeThisStep();
             stepping = true;
             try
             {
@@ -119,10 +117,6 @@ public sealed partial class PhysicsWorld : EngineSystem, IDisposable
             finally
             {
                 stepping = false;
-                if (regroup)
-                {
-                    World.DynamicTree.AutomaticOptimizationBudget = DynamicTree.DefaultIncrementalOptimizationBudget;
-                }
             }
 
             WriteBackBodies();
@@ -149,24 +143,6 @@ public sealed partial class PhysicsWorld : EngineSystem, IDisposable
     }
 
     internal void MarkStructureDirty() => structureDirty = true;
-
-    // Jitter builds its tree one insertion at a time and regroups one leaf a step, so after a scene load (or any
-    // burst of new colliders) queries walk a poorly grouped tree for seconds: half again slower for a small arena,
-    // longer for a big one. When the new shapes are an eighth of the tree or more, the next step regroups every
-    // leaf once, in Jitter's own fixed order.
-    private bool RegroupTreeThisStep()
-    {
-        var tree = World.DynamicTree;
-        var count = tree.Proxies.Count;
-        if (freshShapes == 0 || freshShapes * 8 < count)
-        {
-            return false;
-        }
-
-        freshShapes = 0;
-        tree.AutomaticOptimizationBudget = count;
-        return true;
-    }
 
     internal void SyncTransformsNow()
     {
