@@ -43,8 +43,8 @@ internal sealed partial class PhysicsQueries
                 continue;
             }
 
-            if (!Accepts(proxy, out var owned) ||
-                !((RigidBodyShape)proxy).RayCast(from, dir, out var normal, out var lambda) ||
+            if (Accepted(proxy, out var owned) is not { } shape ||
+                !shape.RayCast(from, dir, out var normal, out var lambda) ||
                 !(lambda < hitLambda) || (lambda <= 0f && normal == JVector.Zero))
             {
                 continue;
@@ -115,26 +115,46 @@ internal sealed partial class PhysicsQueries
 
     /// <summary>The pre-filter of every query, inline: ours, not excluded, on the mask and a trigger only when asked.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private bool Accepts(IDynamicTreeProxy proxy, out IColliderShape owned)
+    private bool Accepts(IDynamicTreeProxy proxy, out IColliderShape owned) => Accepted(proxy, out owned) is not null;
+
+    /// <summary>
+    /// <see cref="Accepts"/> handing back the shape to test. Boxes, the bulk of most scenes, are recognised by their
+    /// exact type, which costs less than the interface and class casts every other shape goes through.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private RigidBodyShape? Accepted(IDynamicTreeProxy proxy, out IColliderShape owned)
     {
-        if (proxy is not IColliderShape shape)
+        RigidBodyShape shape;
+        Collider c;
+        if (proxy.GetType() == typeof(ColliderBoxShape))
+        {
+            var box = Unsafe.As<ColliderBoxShape>(proxy);
+            owned = box;
+            shape = box;
+            c = box.Owner;
+        }
+        else if (proxy is IColliderShape other && proxy is RigidBodyShape body)
+        {
+            owned = other;
+            shape = body;
+            c = other.Owner;
+        }
+        else
         {
             owned = null!;
-            return false;
+            return null;
         }
 
-        owned = shape;
-        var c = shape.Owner;
         if (exclude is not null && (c == exclude || owner.IsIgnored(c, exclude)))
         {
-            return false;
+            return null;
         }
 
         if (only is not null)
         {
-            return c == only;
+            return c == only ? shape : null;
         }
 
-        return (mask & (1 << c.gameObject.layer)) != 0 && (hitTriggers || !c.isTrigger);
+        return (mask & (1 << c.gameObject.layer)) != 0 && (hitTriggers || !c.isTrigger) ? shape : null;
     }
 }

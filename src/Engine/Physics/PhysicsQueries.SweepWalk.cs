@@ -46,8 +46,8 @@ internal sealed partial class PhysicsQueries
                 continue;
             }
 
-            if (!Accepts(proxy, out var owned) ||
-                !((RigidBodyShape)proxy).Sweep(support, orientation, position, dir, out _, out var pointB, out var normal, out var lambda) ||
+            if (Accepted(proxy, out var owned) is not { } shape ||
+                !shape.Sweep(support, orientation, position, dir, out _, out var pointB, out var normal, out var lambda) ||
                 lambda > hitLambda)
             {
                 continue;
