@@ -17,6 +17,9 @@ namespace MonsterArcade.Game.Tests.Core;
 /// <summary>A scene launched on its own stands on the game root, the save and the services, as from its card.</summary>
 public sealed class StandaloneLaunchTests
 {
+    // Games without the mini-game shell: the band has no end, so no popups.
+    private static readonly HashSet<string> WithoutShell = ["MusicBandScene"];
+
     /// <summary>Every game of the catalogue whose scene is registered.</summary>
     public static TheoryData<string> GameSceneNames()
     {
@@ -66,6 +69,11 @@ public sealed class StandaloneLaunchTests
         harness.RunUntil(() => fakes.Ads.FakeBanner.Visible, 60, "the banner to show, as at home");
         fakes.Ads.FakeRewarded.CompleteLoad();
         harness.Step();
+        if (WithoutShell.Contains(scene))
+        {
+            return;
+        }
+
         var ui = EngineObject.FindObjectOfType<S_UIMiniGameManager>(true);
         Assert.NotNull(ui);
         if (!ui.OffersRevival)
