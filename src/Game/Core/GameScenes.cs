@@ -29,6 +29,7 @@ public static class GameScenes
         MiniGames.Chase.Mommy.Scene.MommyScene.Register(registry);
         registry.Register(new MiniGames.Chase.VessaBird.VessaBirdScene());
         registry.Register(new MiniGames.Misc.RemoveRope.RemoveRopeScene());
+        registry.Register(new Modes.AI.Rescue.Scene.BossRescueScene());
         registry.Register(new MiniGames.Misc.ClassRoom.ClassRoomScene());
         Modes.Chase.Stage.RainbowScene.Register(registry);
     }
