@@ -36,6 +36,7 @@ public sealed class Blue_PlayerAttack : MonoBehaviour
     private readonly List<Blue_AI> struck = [];
     private bool isAttacking;
     private Coroutine? pending;
+    private int playingSince = -1;
 
     /// <summary>Raised once for every monster knocked out.</summary>
     public static event Action? OnHit;
@@ -66,7 +67,8 @@ public sealed class Blue_PlayerAttack : MonoBehaviour
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Space))
+        // The key that started the game from the start card is not also a swing.
+        if (Input.GetKeyDown(KeyCode.Space) && Time.frameCount != playingSince)
         {
             AttackByButton();
         }
@@ -190,6 +192,10 @@ public sealed class Blue_PlayerAttack : MonoBehaviour
         }
 
         enabled = state == GameState.Playing;
+        if (enabled)
+        {
+            playingSince = Time.frameCount;
+        }
 
         // A swing cut by the change of state would otherwise leave the player stuck.
         if (pending is not null)
