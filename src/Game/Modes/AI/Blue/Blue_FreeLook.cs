@@ -31,7 +31,7 @@ public sealed class Blue_FreeLook : MonoBehaviour
     public float verticalSpeed = 2f;
 
     /// <summary>Height and radius of the low, middle and high orbits, metres.</summary>
-    public Vector2[] orbits = [new(0.8f, 4.5f), new(3.2f, 7f), new(8f, 4f)];
+    public Vector2[] orbits = [new(0.8f, 4.5f), new(4.2f, 7f), new(9f, 4f)];
 
     public float lookHeight = 1.3f;
 

@@ -47,7 +47,7 @@ public static class Blue_HudRig
         var play = UiFactory.CreateStretched("GameplayUI", hud);
         manager.gameplayCanvas = play.gameObject;
         manager.AIText = Counter(play, "KnockOuts", "OUT", Palette.Pink, new Vector2(330f, -80f));
-        var table = Counter(play, "Table", "TABLE", Palette.Yellow, new Vector2(690f, -80f));
+        var table = Counter(play, "Table", "TABLE", Palette.Yellow, new Vector2(330f, -190f));
         var tableHud = table.gameObject.AddComponent<Blue_ItemHUD>();
         tableHud.text = table;
         manager.itemHUD = tableHud;
@@ -102,7 +102,8 @@ public static class Blue_HudRig
     private static GameObject StartCard(Transform hud, Blue_GameManager manager)
     {
         var card = UiFactory.CreateImage("StartCard", hud, Vector2.Zero, new Vector2(1100f, 420f), Panel, ProceduralShapes.RoundedRect(0.12f));
-        MiniGameHudRig.Anchor(card.transform, new Vector2(0.5f, 0.5f), new Vector2(0f, -40f));
+        // Low on the screen, so the player and the collectors stay in sight behind it.
+        MiniGameHudRig.Anchor(card.transform, new Vector2(0.5f, 0f), new Vector2(0f, 330f));
         UiFactory.CreateText("Title", card.transform, new Vector2(0f, 150f), new Vector2(900f, 80f), StartTitle, 56, Palette.Yellow).raycastTarget = false;
         var body = UiFactory.CreateText("Body", card.transform, new Vector2(0f, 65f), new Vector2(1020f, 90f), StartBody, 30, Color.white);
         body.raycastTarget = false;

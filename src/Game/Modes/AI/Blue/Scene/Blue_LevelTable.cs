@@ -45,7 +45,7 @@ public sealed class Blue_LevelTable
             arenaWidth = 30f,
             arenaDepth = 30f,
             trees = [new BF_PointData { x = -10f, z = 10f }, new BF_PointData { x = 11f, z = -9f }],
-            playerSpawns = [new BF_PointData { x = 0f, z = -10f }],
+            playerSpawns = [new BF_PointData { x = 0f, z = -6f }],
             table = new BF_PointData { x = 0f, z = 8f, yaw = 180f },
             monsters = [new BF_PointData { x = -4f, z = 4f }, new BF_PointData { x = 4f, z = 4f }],
             spawners = [.. Ring(8, 9f)],

@@ -35,7 +35,7 @@ public static class Blue_PlayerRig
         var contact = root.AddComponent<SphereCollider>();
         contact.isTrigger = true;
         contact.center = new Vector3(0f, 1f, 0f);
-        contact.radius = 1f;
+        contact.radius = 0.7f;
         var body = root.AddComponent<Rigidbody>();
         body.isKinematic = true;
         body.useGravity = false;
