@@ -202,4 +202,35 @@ public sealed class BlueItemTests
         Assert.Contains("defaultLevel.playerSpawns", e.Message);
         Assert.Contains(Blue_LevelTable.File, e.Message);
     }
+
+    [Fact]
+    public void The_finder_names_the_nearest_showing_spawner_and_none_when_none_shows()
+    {
+        using var rig = new BlueRig(BlueRig.Table(total: 40, max: 3));
+        rig.Harness.Step(5);
+        var finder = rig.Player.gameObject.AddComponent<Blue_ItemFinder>();
+        var from = new Vector3(0f, 0f, -9f);
+        var nearest = rig.Items.ActiveSpawners.OrderBy(s => Vector3.Distance(from, s.transform.position)).First();
+        Assert.Same(nearest, finder.FindNearestItem(from));
+        foreach (var s in rig.Items.AllSpawners)
+        {
+            s.gameObject.SetActive(false);
+        }
+
+        Assert.Null(finder.FindNearestItem(from));
+    }
+
+    [Fact]
+    public void The_animation_helper_raises_the_first_entry_of_the_exact_name_only()
+    {
+        using var rig = new BlueRig();
+        var helper = rig.Player.gameObject.AddComponent<Blue_AnimHelper>();
+        var raised = new List<string>();
+        helper.Events.Add(new Blue_AnimHelper.AnimationEvent { name = "Step", Event = () => raised.Add("first") });
+        helper.Events.Add(new Blue_AnimHelper.AnimationEvent { name = "Step", Event = () => raised.Add("second") });
+        helper.InvokeEvent("Step");
+        helper.InvokeEvent("step");
+        helper.InvokeEvent("Missing");
+        Assert.Equal(["first"], raised);
+    }
 }
