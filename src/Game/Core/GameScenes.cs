@@ -28,10 +28,13 @@ public static class GameScenes
         registry.Register(new SewerScene());
         MiniGames.Chase.Mommy.Scene.MommyScene.Register(registry);
         registry.Register(new MiniGames.Chase.VessaBird.VessaBirdScene());
-        registry.Register(new MiniGames.Misc.RemoveRope.RemoveRopeScene());
         registry.Register(new Modes.AI.Rescue.Scene.BossRescueScene());
+        registry.Register(new MiniGames.Misc.RemoveRope.RemoveRopeScene());
         registry.Register(new Modes.AI.Blue.Scene.BossBlueScene());
         registry.Register(new MiniGames.Misc.ClassRoom.ClassRoomScene());
         Modes.Chase.Stage.RainbowScene.Register(registry);
+        MiniGames.Misc.WallShooter.WallShooterScene.Register(registry);
+        MiniGames.Misc.BearShooter.BearShooterScene.Register(registry);
+        MiniGames.Misc.MusicBand.MusicBandScene.Register(registry);
     }
 }
