@@ -1,8 +1,6 @@
 using System.Collections;
-using System.Globalization;
 using MonsterArcade.Engine.Coroutines;
 using MonsterArcade.Engine.Diagnostics;
-using MonsterArcade.Game.Core;
 using MonsterArcade.Game.Core.State;
 using MonsterArcade.Game.Modes.AI.Blue.Scene;
 
@@ -15,7 +13,7 @@ public sealed partial class Blue_GameManager
     public const float EndDelay = 2f;
 
     /// <summary>The fight's own map key of the level played: its scene name, "_Level_", the level index.</summary>
-    public string MapLabel => SceneName + "_Level_" + Math.Max(0, PlayedLevel).ToString(CultureInfo.InvariantCulture);
+    public string MapLabel => BossSceneKit.MapLabel(SceneName, PlayedLevel);
 
     private string SceneName => config?.mainSceneName is { Length: > 0 } name ? name : BossBlueScene.Name;
 
@@ -54,17 +52,7 @@ public sealed partial class Blue_GameManager
         config?.AdvanceLevel(count, PlayedLevel);
         yield return new WaitForSeconds(EndDelay);
         SwitchToEndCamera();
-        var popup = gui?.WinLevelPopUp;
-        if (gui is null || popup is null)
-        {
-            Debug.LogWarning("Block delivery: no win popup to show");
-            yield break;
-        }
-
-        // The shared win popup as a boss level: Continue plays this fight's next level (home after the last).
-        gui.staticUi?.SetActive(false);
-        var last = PlayedLevel >= count - 1;
-        popup.Func_WinBoss(MapLabel, Math.Max(0, PlayedLevel) + 1, last ? GameScenes.Home : SceneName);
+        BossSceneKit.ShowWin(gui, SceneName, PlayedLevel, count);
     }
 
     private IEnumerator LoseRoutine()

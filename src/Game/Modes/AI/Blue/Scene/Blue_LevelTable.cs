@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using MonsterArcade.Engine.Diagnostics;
 using MonsterArcade.Game.Core.Config;
 using MonsterArcade.Game.Modes.AI.Rescue.Scene;
 
@@ -14,24 +13,7 @@ public sealed class Blue_LevelTable
     public List<Blue_LevelData> levels = [];
 
     /// <summary>The shipped table; a broken file is logged and the built-in level is played instead.</summary>
-    public static Blue_LevelTable LoadOrFallback(string? root = null)
-    {
-        try
-        {
-            var json = DesignerData.ReadText(File, root) ?? throw new DesignerDataException(File, "(file)", "is missing");
-            return Parse(json);
-        }
-        catch (DesignerDataException e)
-        {
-            Debug.LogError("Block delivery: " + e.Message + "; playing the built-in level");
-            return Fallback();
-        }
-        catch (IOException e)
-        {
-            Debug.LogError("Block delivery: " + File + " cannot be read (" + e.Message + "); playing the built-in level");
-            return Fallback();
-        }
-    }
+    public static Blue_LevelTable LoadOrFallback(string? root = null) => DesignerData.LoadOrFallback(File, root, Parse, Fallback, "Block delivery");
 
     public static Blue_LevelTable Parse(string json) =>
         DesignerData.Parse(File, json, Blue_LevelJsonContext.Default.Blue_LevelTable, (table, check) => table.Validate(check));

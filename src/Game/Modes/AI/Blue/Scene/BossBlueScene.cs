@@ -2,11 +2,7 @@ using System.Numerics;
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.Scenes;
-using MonsterArcade.Game.Core;
-using MonsterArcade.Game.Core.Config;
-using MonsterArcade.Game.Core.State;
 using MonsterArcade.Game.MiniGames.Framework;
-using MonsterArcade.Game.MiniGames.Framework.Rig;
 
 namespace MonsterArcade.Game.Modes.AI.Blue.Scene;
 
@@ -25,11 +21,8 @@ public sealed class BossBlueScene : ISceneBuilder
 
     public void Build(Engine.Scenes.Scene scene)
     {
-        StandaloneServices.AddWhenAlone();
+        var audio = BossSceneKit.Services();
         Mood();
-        new GameObject("GameStateManager").AddComponent<GameStateManager>();
-        var audio = new GameObject("MiniGameAudio").AddComponent<S_MiniGameAudioManager>();
-        MiniGameSoundTable.Fill(audio);
         new GameObject("ItemManager").AddComponent<Blue_ItemManager>();
         var table = Table ?? Blue_LevelTable.LoadOrFallback();
 
@@ -49,25 +42,12 @@ public sealed class BossBlueScene : ISceneBuilder
             manager.levels.Add(Blue_LevelBuilder.Template(level));
         }
 
-        manager.config = Config(table);
+        manager.config = BossSceneKit.Config(Name, "boss_delivery", "Block Delivery", table.levels.Count);
         var gui = new GameObject("BlueUI").AddComponent<Gui>();
         gui.m_AudioManager = audio;
         manager.gui = gui;
         Blue_HudRig.Build(gui, manager, player, attack, camera);
         game.SetActive(true);
-    }
-
-    /// <summary>This fight's catalogue entry (with its save); a stand-in when the game root has none.</summary>
-    private static BossFightConfig Config(Blue_LevelTable table)
-    {
-        if (GameManager.ins?.bossFights.Find(f => f.mainSceneName == Name) is { } fight)
-        {
-            return fight;
-        }
-
-        var alone = new BossFightConfig { mainSceneName = Name, bossFightId = "boss_delivery", bossFightName = "Block Delivery", levelCount = table.levels.Count };
-        alone.OnEnable();
-        return alone;
     }
 
     /// <summary>A bright afternoon: warm sun from the side, a soft sky.</summary>
