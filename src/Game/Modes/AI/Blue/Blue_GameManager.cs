@@ -34,6 +34,7 @@ public sealed partial class Blue_GameManager : MonoBehaviour
 
     private readonly HashSet<Blue_AI> knockedOut = [];
     private Blue_Level? currentLevel;
+    private Blue_ItemManager? items;
     private int killedCount;
     private bool winPending;
 
@@ -55,9 +56,10 @@ public sealed partial class Blue_GameManager : MonoBehaviour
     {
         GameStateManager.OnStateUpdated -= OnStateChanged;
         Blue_PlayerAttack.OnHit -= OnAIKilled;
-        if (currentLevel is not null)
+        // The manager held since set-up: asking for the instance while the scene goes would make a new one.
+        if (items is not null)
         {
-            Blue_ItemManager.Instance.OnOfferingTableFull -= OnTableFull;
+            items.OnOfferingTableFull -= OnTableFull;
         }
     }
 
@@ -124,7 +126,8 @@ public sealed partial class Blue_GameManager : MonoBehaviour
             itemHUD.alertPercentage = currentLevel.alertPercentage;
         }
 
-        Blue_ItemManager.Instance.OnOfferingTableFull += OnTableFull;
+        items = Blue_ItemManager.Instance;
+        items.OnOfferingTableFull += OnTableFull;
         ShowCount();
         if (player is not null)
         {
