@@ -4,5 +4,16 @@ namespace MonsterArcade.Benchmarks;
 
 public static class Program
 {
-    public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    public static int Main(string[] args)
+    {
+        // A long scripted run rather than a measurement: see the class.
+        if (args is ["soak-rainbow", ..])
+        {
+            var minutes = args.Length > 1 ? double.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 10.0;
+            return Game.RainbowSoak.Run(minutes);
+        }
+
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        return 0;
+    }
 }
