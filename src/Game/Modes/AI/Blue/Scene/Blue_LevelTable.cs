@@ -64,7 +64,7 @@ public sealed class Blue_LevelTable
         check.That(level.totalItemCount > 0, at + ".totalItemCount", "must be above 0");
         check.That(level.maxItemCount > 0, at + ".maxItemCount", "must be above 0");
         check.That(level.refreshTime >= 0f && float.IsFinite(level.refreshTime), at + ".refreshTime", "must be 0 or more");
-        check.That(level.monsterSpeed > 0f && float.IsFinite(level.monsterSpeed), at + ".monsterSpeed", "must be above 0");
+        AILevelChecks.Positive(check, level.monsterSpeed, at + ".monsterSpeed");
         check.That(level.alertPercentage is >= 0f and <= 1f, at + ".alertPercentage", "must be 0 to 1");
         Inside(check, level, check.NotNull(level.table, at + ".table"), at + ".table");
         Points(check, level, level.playerSpawns, at + ".playerSpawns", "needs at least one player spawn");
@@ -74,30 +74,14 @@ public sealed class Blue_LevelTable
         // A knocked-out collector's blocks need free spawners to fall on.
         check.That(level.spawners.Count > level.maxItemCount, at + ".spawners", "needs more spawners than maxItemCount");
         Points(check, level, level.trees, at + ".trees", null);
-        check.NotNull(level.fences, at + ".fences");
-        for (var i = 0; i < level.fences.Count; i++)
-        {
-            var fence = check.NotNull(level.fences[i], $"{at}.fences[{i}]");
-            check.That(fence.width > 0f && fence.depth > 0f && fence.height > 0f, $"{at}.fences[{i}]", "needs a width, depth and height above 0");
-        }
+        AILevelChecks.Boxes(check, level.fences, at + ".fences");
     }
 
-    private static void Points(DesignerDataCheck check, Blue_LevelData level, List<BF_PointData> points, string at, string? empty)
-    {
-        check.NotNull(points, at);
-        if (empty is not null)
-        {
-            check.That(points.Count > 0, at, empty);
-        }
-
-        for (var i = 0; i < points.Count; i++)
-        {
-            Inside(check, level, check.NotNull(points[i], $"{at}[{i}]"), $"{at}[{i}]");
-        }
-    }
+    private static void Points(DesignerDataCheck check, Blue_LevelData level, List<BF_PointData> points, string at, string? empty) =>
+        AILevelChecks.Points(check, level.arenaWidth, level.arenaDepth, points, at, empty is null ? 0 : 1, empty ?? "", "arena");
 
     private static void Inside(DesignerDataCheck check, Blue_LevelData level, BF_PointData point, string at) =>
-        check.That(MathF.Abs(point.x) < level.arenaWidth / 2f && MathF.Abs(point.z) < level.arenaDepth / 2f, at, "lies outside the arena");
+        AILevelChecks.Inside(check, level.arenaWidth, level.arenaDepth, point, at, "arena");
 }
 
 /// <summary>Compile-time JSON metadata of the block-delivery table. Unknown keys are errors, so a typo names itself.</summary>
