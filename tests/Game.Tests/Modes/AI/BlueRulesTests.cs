@@ -84,6 +84,7 @@ public sealed class BlueRulesTests
         rig.Start();
         var look = rig.Manager.cameraController!.freeLook!;
         look.horizontalValue = cameraYaw;
+        look.Place();
         rig.Harness.Step(1);
         var from = rig.Player.transform.position;
         rig.Harness.HoldKey(KeyCode.W);

@@ -35,6 +35,11 @@ public sealed class Blue_FreeLook : MonoBehaviour
 
     public float lookHeight = 1.3f;
 
+    /// <summary>How quickly the shown yaw follows a jump of the yaw value (a swing round), per second.</summary>
+    public float yawDamping = 4f;
+
+    private float shownYaw;
+
     public float FieldOfView
     {
         get => lens?.fieldOfView ?? 60f;
@@ -68,15 +73,24 @@ public sealed class Blue_FreeLook : MonoBehaviour
         var dt = Time.deltaTime;
         horizontalValue = Mathf.Repeat(horizontalValue + (horizontalInput * horizontalSpeed * dt), 360f);
         verticalValue = Math.Clamp(verticalValue + (verticalInput * verticalSpeed * dt), 0f, 1f);
-        Place();
+
+        // The drag turns the view at once; a set value (the end view's swing in front) is eased into.
+        shownYaw += horizontalInput * horizontalSpeed * dt;
+        shownYaw += Mathf.DeltaAngle(shownYaw, horizontalValue) * (1f - MathF.Exp(-yawDamping * dt));
+        Place(snap: false);
     }
 
-    /// <summary>Puts the camera on its orbit now.</summary>
-    public void Place()
+    /// <summary>Puts the camera on its orbit; with <paramref name="snap"/> straight at the yaw value.</summary>
+    public void Place(bool snap = true)
     {
+        if (snap)
+        {
+            shownYaw = horizontalValue;
+        }
+
         var centre = (follow ?? lookAt)?.position ?? Vector3.Zero;
         var (height, radius) = Orbit(verticalValue);
-        var yaw = horizontalValue * Mathf.Deg2Rad;
+        var yaw = shownYaw * Mathf.Deg2Rad;
 
         // The yaw is the direction the camera looks along: it stands behind the target at that yaw.
         var at = centre + new Vector3(-MathF.Sin(yaw) * radius, height, -MathF.Cos(yaw) * radius);
