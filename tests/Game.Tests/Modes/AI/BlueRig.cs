@@ -37,6 +37,7 @@ internal sealed class BlueRig : IDisposable, ILogSink
     public FakeSdks Fakes { get; } = new();
     public List<string> Loads { get; } = [];
     public List<string> Errors { get; } = [];
+    public List<string> Warnings { get; } = [];
 
     public GameManager Root => GameManager.ins!;
     public GameSave Save => DataManagerNew.Instance!.gameSave;
@@ -126,6 +127,10 @@ internal sealed class BlueRig : IDisposable, ILogSink
         if (level == LogLevel.Error)
         {
             Errors.Add(message);
+        }
+        else if (level == LogLevel.Warning)
+        {
+            Warnings.Add(message);
         }
     }
 

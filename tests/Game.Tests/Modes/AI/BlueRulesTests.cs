@@ -125,4 +125,27 @@ public sealed class BlueRulesTests
         Assert.False(field.IsTouching);
         Assert.Equal(Vector2.Zero, field.Direction);
     }
+
+    // Mended: a scene without the guide arrow or the end camera's mark plays on, with a warning.
+    [Fact]
+    public void A_level_without_a_guide_arrow_or_an_end_camera_mark_plays_on()
+    {
+        using var rig = new BlueRig();
+        Engine.Core.EngineObject.Destroy(rig.Harness.FindComponent<Game.Modes.Chase.Player.ArrowTarget>().gameObject);
+        rig.Level.transform.Find("Level/" + Blue_LoseCam.TargetName)!.name = "Elsewhere";
+        rig.Harness.Step(1);
+        var spare = Engine.Core.EngineObject.Instantiate(rig.Manager.defaultLevel!).GetComponent<Blue_Level>()!;
+        spare.transform.Find("Level/" + Blue_LoseCam.TargetName)!.name = "Elsewhere";
+        rig.Manager.ChangeState(GameState.LoadingLevel);
+        rig.Manager.ChangeState(GameState.Preparing);
+        rig.Harness.Step(1);
+        Assert.Contains(rig.Warnings, w => w.Contains("no guide arrow", StringComparison.Ordinal));
+        Assert.Contains(rig.Warnings, w => w.Contains(Blue_LoseCam.TargetName, StringComparison.Ordinal));
+        Assert.Null(spare.arrowTarget);
+
+        rig.Start();
+        rig.KnockOut(rig.Monsters[0]);
+        Assert.Equal("1/2", rig.KnockOutText);
+        Assert.Empty(rig.Errors);
+    }
 }
