@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Running;
+using MonsterArcade.Benchmarks.Rendering;
 
 namespace MonsterArcade.Benchmarks;
 
@@ -11,6 +12,11 @@ public static class Program
         {
             var minutes = args.Length > 1 ? double.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 10.0;
             return Game.RainbowSoak.Run(minutes);
+        }
+
+        if (args.Length > 0 && args[0] == "scene-table")
+        {
+            return SceneFrameTable.Run(args[1..]);
         }
 
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
