@@ -86,6 +86,9 @@ public static class ClassRoomHudRig
     {
         var dim = UiFactory.CreateImage("StartLesson", canvas, Vector2.Zero, Vector2.Zero, new Color(0.04f, 0.06f, 0.05f, 0.55f));
         dim.rectTransform.Stretch();
+
+        // Below the pause panel on the same canvas: Esc on the card must show a pause that can be pressed.
+        dim.transform.SetAsFirstSibling();
         var card = UiFactory.CreateImage("Card", dim.transform, new Vector2(0f, -20f), new Vector2(860f, 560f), Palette.Default, ProceduralShapes.RoundedRect(0.1f));
         UiFactory.CreateText("Title", card.transform, new Vector2(0f, 200f), new Vector2(760f, 90f), "CLASSROOM QUIZ", 64, Palette.Ink).fontStyle = FontStyle.Bold;
         UiFactory.CreateText("Text", card.transform, new Vector2(0f, 20f), new Vector2(780f, 240f), StartText, 38, Palette.Ink).raycastTarget = false;
