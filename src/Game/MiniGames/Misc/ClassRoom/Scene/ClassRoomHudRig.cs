@@ -42,7 +42,8 @@ public static class ClassRoomHudRig
         player.variableJoystick = stick.AddComponent<VariableJoystick>();
 
         var choose = UiFactory.CreateButton("BtnChoose", hud, Vector2.Zero, new Vector2(260f, 120f), "CHOOSE", Palette.Green, student.ClickChoseAnswer);
-        MiniGameHudRig.Anchor(choose.transform, new Vector2(1f, 0f), new Vector2(-190f, 200f));
+        // Far enough in that the first-play pulse (half as big again) stays inside the window.
+        MiniGameHudRig.Anchor(choose.transform, new Vector2(1f, 0f), new Vector2(-220f, 200f));
         choose.gameObject.SetActive(false);
 
         var cheat = UiFactory.CreateButton("BtnCheat", hud, Vector2.Zero, new Vector2(96f, 72f), "A", Palette.Purple);
