@@ -32,8 +32,10 @@ public static class GameScenes
         registry.Register(new MiniGames.Misc.RemoveRope.RemoveRopeScene());
         registry.Register(new MiniGames.Misc.ClassRoom.ClassRoomScene());
         Modes.Chase.Stage.RainbowScene.Register(registry);
+        MiniGames.Misc.Parkour.ParkourScene.Register(registry);
         MiniGames.Misc.WallShooter.WallShooterScene.Register(registry);
         MiniGames.Misc.BearShooter.BearShooterScene.Register(registry);
         MiniGames.Misc.MusicBand.MusicBandScene.Register(registry);
+        registry.Register(new Modes.AI.HideSeek.Scene.HideSeekScene());
     }
 }

@@ -47,19 +47,7 @@ public sealed class BF_Player : MonoBehaviour
     public bool IsAttacking => isAttacking;
 
     /// <summary>Where the stick points, each axis -1..1: the on-screen stick, else the keyboard.</summary>
-    public Vector2 Direction
-    {
-        get
-        {
-            var stick = joystick is null ? Vector2.Zero : new Vector2(joystick.Horizontal, joystick.Vertical);
-            if (stick.LengthSquared() < 1e-4f)
-            {
-                stick = new Vector2(Input.GetAxisRaw("Horizontal"), Input.GetAxisRaw("Vertical"));
-            }
-
-            return stick.LengthSquared() > 1f ? Vector2.Normalize(stick) : stick;
-        }
-    }
+    public Vector2 Direction => StickInput.Read(joystick);
 
     protected override void Awake()
     {

@@ -64,8 +64,8 @@ public static class BF_HudRig
         });
     }
 
-    // A clear pad under every other widget: a press and drag on free screen steers the seeker.
-    private static VariableJoystick Stick(Transform hud)
+    /// <summary>A clear pad under every other widget: a press and drag on free screen steers the runner.</summary>
+    public static VariableJoystick Stick(Transform hud)
     {
         var pad = UiFactory.CreateImage("JoystickMove", hud, Vector2.Zero, Vector2.Zero, new Color(0f, 0f, 0f, 0f));
         pad.rectTransform.Stretch();

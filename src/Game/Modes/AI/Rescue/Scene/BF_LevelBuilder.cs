@@ -99,15 +99,16 @@ public static class BF_LevelBuilder
         Primitives.Create(PrimitiveType.Cube, "FloorLine", root, at, size, FloorLine);
     }
 
-    // A box that blocks sight and walking, with a lighter band on top so its outline reads from above.
-    private static void Block(string name, Transform root, BF_BoxData box, Color side, Color top)
+    /// <summary>A box that blocks sight and walking, with a lighter band on top so its outline reads from above.</summary>
+    public static void Block(string name, Transform root, BF_BoxData box, Color side, Color top, int layer = BF_Layers.Obstacle)
     {
-        var block = Box(name, root, new Vector3(box.x, box.height / 2f, box.z), new Vector3(box.width, box.height, box.depth), side, BF_Layers.Obstacle);
+        var block = Box(name, root, new Vector3(box.x, box.height / 2f, box.z), new Vector3(box.width, box.height, box.depth), side, layer);
         block.transform.localRotation = Quaternion.Euler(0f, box.yaw, 0f);
         Primitives.Create(PrimitiveType.Cube, "Top", block.transform, new Vector3(0f, 0.5f, 0f), new Vector3(1.02f, 0.04f / box.height, 1.02f), top);
     }
 
-    private static GameObject Box(string name, Transform root, Vector3 at, Vector3 size, Color color, int layer)
+    /// <summary>A coloured box with its collider on <paramref name="layer"/>.</summary>
+    public static GameObject Box(string name, Transform root, Vector3 at, Vector3 size, Color color, int layer)
     {
         var box = Primitives.Create(PrimitiveType.Cube, name, root, at, size, color);
         box.layer = layer;
@@ -115,7 +116,8 @@ public static class BF_LevelBuilder
         return box;
     }
 
-    private static Transform Point(string name, Transform parent, BF_PointData point)
+    /// <summary>An empty marker at a designed point, turned to its facing.</summary>
+    public static Transform Point(string name, Transform parent, BF_PointData point)
     {
         var go = new GameObject(name);
         go.transform.SetParent(parent, false);

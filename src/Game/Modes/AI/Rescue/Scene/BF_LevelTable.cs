@@ -81,31 +81,15 @@ public sealed class BF_LevelTable
         Boxes(check, level.crates, at + ".crates");
     }
 
-    private static void Points(DesignerDataCheck check, BF_LevelData level, List<BF_PointData> points, string at, string empty)
-    {
-        check.NotNull(points, at);
-        check.That(points.Count > 0, at, empty);
-        for (var i = 0; i < points.Count; i++)
-        {
-            Inside(check, level, check.NotNull(points[i], $"{at}[{i}]"), $"{at}[{i}]");
-        }
-    }
+    private static void Points(DesignerDataCheck check, BF_LevelData level, List<BF_PointData> points, string at, string empty) =>
+        AILevelChecks.Points(check, level.arenaWidth, level.arenaDepth, points, at, 1, empty, "arena");
 
-    private static void Boxes(DesignerDataCheck check, List<BF_BoxData> boxes, string at)
-    {
-        check.NotNull(boxes, at);
-        for (var i = 0; i < boxes.Count; i++)
-        {
-            var box = check.NotNull(boxes[i], $"{at}[{i}]");
-            check.That(box.width > 0f && box.depth > 0f && box.height > 0f, $"{at}[{i}]", "needs a width, depth and height above 0");
-        }
-    }
+    private static void Boxes(DesignerDataCheck check, List<BF_BoxData> boxes, string at) => AILevelChecks.Boxes(check, boxes, at);
 
     private static void Inside(DesignerDataCheck check, BF_LevelData level, BF_PointData point, string at) =>
-        check.That(MathF.Abs(point.x) < level.arenaWidth / 2f && MathF.Abs(point.z) < level.arenaDepth / 2f, at, "lies outside the arena");
+        AILevelChecks.Inside(check, level.arenaWidth, level.arenaDepth, point, at, "arena");
 
-    private static void Positive(DesignerDataCheck check, float value, string at) =>
-        check.That(value > 0f && float.IsFinite(value), at, "must be above 0");
+    private static void Positive(DesignerDataCheck check, float value, string at) => AILevelChecks.Positive(check, value, at);
 }
 
 /// <summary>Compile-time JSON metadata of the rescue table. Unknown keys are errors, so a typo names itself.</summary>

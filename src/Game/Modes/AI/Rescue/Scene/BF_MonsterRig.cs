@@ -73,8 +73,8 @@ public static class BF_MonsterRig
         return ai;
     }
 
-    // Grey bars in a ring between a floor ring and a lid.
-    private static GameObject Cage(Transform root)
+    /// <summary>Grey bars in a ring between a floor disc and a rail on top, hidden until someone is caged.</summary>
+    public static GameObject Cage(Transform root)
     {
         var cage = new GameObject("Cage");
         cage.transform.SetParent(root, false);

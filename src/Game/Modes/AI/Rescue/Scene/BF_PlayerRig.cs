@@ -29,7 +29,8 @@ public static class BF_PlayerRig
         var player = root.AddComponent<BF_Player>();
         player.anim = animator;
         player.hitMask = new LayerMask(BF_Layers.MonsterMask);
-        player.radar = Cone(root.transform);
+        player.radar = Cone(root.transform, "ViewCone", ConeColor, 0.08f);
+        Tune(player.radar);
 
         var reveal = new GameObject("RevealRadius") { layer = BF_Layers.Player };
         reveal.transform.SetParent(root.transform, false);
@@ -60,17 +61,17 @@ public static class BF_PlayerRig
         dressing.InitSkin();
     }
 
-    private static FieldOfView Cone(Transform root)
+    /// <summary>A view cone laid flat on the floor under <paramref name="root"/>, drawn see-through in <paramref name="color"/>.</summary>
+    public static FieldOfView Cone(Transform root, string name, Color color, float height)
     {
-        var cone = new GameObject("ViewCone");
+        var cone = new GameObject(name);
         cone.transform.SetParent(root, false);
-        cone.transform.localPosition = new Vector3(0f, 0.08f, 0f);
+        cone.transform.localPosition = new Vector3(0f, height, 0f);
         var filter = cone.AddComponent<MeshFilter>();
         var renderer = cone.AddComponent<MeshRenderer>();
-        renderer.sharedMaterial = new Material(ConeColor) { name = "ViewCone", transparent = true, unlit = true, renderQueue = 3000 };
+        renderer.sharedMaterial = new Material(color) { name = name, transparent = true, unlit = true, renderQueue = 3000 };
         var view = cone.AddComponent<FieldOfView>();
         view.viewMeshFilter = filter;
-        Tune(view);
         return view;
     }
 
