@@ -116,6 +116,9 @@ public sealed class ButtonChooseMinigame : MonoBehaviour
         levelChoose?.homeDefaul?.SetActive(false);
         levelChoose?.BtnExit?.SetActive(true);
         levelChoose?.playerHome?.SetActive(false);
+
+        // The tutorial froze the catalogue on its hint; following the hint to a card frees it again.
+        ResumeScrolling();
     }
 
     /// <summary>The other way in: an unlocked card opens the difficulty chooser of its mini-game.</summary>
@@ -136,9 +139,14 @@ public sealed class ButtonChooseMinigame : MonoBehaviour
             levelChoose.uIHomeManager?.tutHomeManager?.SetActiveTutChooseMap();
         }
 
-        if (levelChoose.scorllRect is not null)
+        ResumeScrolling();
+    }
+
+    private void ResumeScrolling()
+    {
+        if (levelChoose?.scorllRect is { } scroll)
         {
-            levelChoose.scorllRect.vertical = true;
+            scroll.vertical = true;
         }
     }
 
