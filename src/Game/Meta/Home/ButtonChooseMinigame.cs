@@ -31,6 +31,12 @@ public sealed class ButtonChooseMinigame : MonoBehaviour
     public int tmp;
 
     public bool isCommingSoon;
+
+    /// <summary>The coin before the price; hidden with the rest of the price row on a coming-soon card.</summary>
+    public GameObject? priceCoin;
+
+    /// <summary>Shown in place of the price row on a coming-soon card.</summary>
+    public GameObject? comingSoonMark;
     public List<GameObject> obj_CountWinlevel = [];
     public List<Text> txt_CountWinlevel = [];
     public TransformGetSiblingIndex? t_tranformGetSibling;
@@ -67,6 +73,12 @@ public sealed class ButtonChooseMinigame : MonoBehaviour
     /// </summary>
     public void SetProgessDiamond()
     {
+        // A coming-soon card shows no price or progress, only its mark.
+        priceCoin?.SetActive(!isCommingSoon);
+        progess?.gameObject.SetActive(!isCommingSoon);
+        _imageProgess?.transform.parent?.gameObject.SetActive(!isCommingSoon);
+        comingSoonMark?.SetActive(isCommingSoon);
+
         var gold = Save?.gold ?? 0;
         tmp = gold;
         if (progess is not null)
