@@ -7,9 +7,21 @@ using static MonsterArcade.Game.Tests.Meta.BossFight.BossMenuRig;
 
 namespace MonsterArcade.Game.Tests.Meta.BossFight;
 
-/// <summary>Home from inside a boss fight comes back to the boss menu, not to the last mini-game's chooser.</summary>
-public sealed class BossFightHomeReturnTests
+/// <summary>The boss menu as a player meets it: each fight with its own icon, and home from a fight back to it.</summary>
+public sealed class BossMenuFromHomeTests
 {
+    [Fact]
+    public void Each_fight_wears_its_own_icon()
+    {
+        using var rig = Open();
+        var rescue = rig.Display(Rescue).image!;
+        var delivery = rig.Display(Delivery).image!;
+
+        Assert.Equal("Card(boss/rescue)", rescue.sprite!.shape!.name);
+        Assert.Equal("Card(boss/delivery)", delivery.sprite!.shape!.name);
+        Assert.NotSame(rescue.sprite.shape, delivery.sprite.shape);
+    }
+
     [Theory]
     [InlineData(Rescue, RescueScene)]
     [InlineData(Delivery, DeliveryScene)]
