@@ -82,12 +82,15 @@ public static class SoundVoices
     }
 
     /// <summary>A sound object named after voice <paramref name="voice"/> under <paramref name="parent"/>, playing it.</summary>
-    public static SoundObject Object(Transform parent, string voice)
+    public static SoundObject Object(Transform parent, string voice) => Object(parent, 1f, voice);
+
+    /// <summary>A sound object named after the first voice, one entry per voice in order, each at <paramref name="volume"/>.</summary>
+    public static SoundObject Object(Transform parent, float volume, params string[] voices)
     {
-        var go = new GameObject(voice);
+        var go = new GameObject(voices[0]);
         go.transform.SetParent(parent, false);
         var sound = go.AddComponent<SoundObject>();
-        sound.listDataSound = [Entry(voice)];
+        sound.listDataSound = [.. voices.Select(v => Entry(v, volume))];
         return sound;
     }
 
