@@ -11,19 +11,7 @@ namespace MonsterArcade.Game.Tests.Meta;
 /// <summary>In play, the HUD of the run and of hide-and-seek stays on screen, clear of the banner, its captions inside their boxes.</summary>
 public sealed class GameHudLayoutTests
 {
-    public static TheoryData<string, int, int> GamesAndWindows()
-    {
-        var data = new TheoryData<string, int, int>();
-        foreach (var game in new[] { "parkour", "hideseek" })
-        {
-            foreach (var (w, h) in ScreenBoxes.Windows)
-            {
-                data.Add(game, w, h);
-            }
-        }
-
-        return data;
-    }
+    public static TheoryData<string, int, int> GamesAndWindows() => ScreenBoxes.OnEachWindow("parkour", "hideseek");
 
     [Theory]
     [MemberData(nameof(GamesAndWindows))]
