@@ -35,7 +35,7 @@ public sealed class ChaseSceneTests
         Assert.Equal(2, rig.Root.levelChoose);
         var manager = MainGamePlayManager.instance!;
         Assert.Equal(ChaseGameState.Playing, manager.stateGamePlay);
-        Assert.Equal(ChaseTestLevelTable.LoadOrFallback().levels[2].countItem, manager.levelManager!.CountItem);
+        Assert.Equal(Game.Modes.Chase.Rainbow.ModeRainbowLevelConfig.LoadOrFallback().levelEasy[2].countItem, manager.levelManager!.CountItem);
         Assert.Equal(ChasePlayerState.Run, manager.player!.statePlayer);
         Assert.Empty(rig.Errors);
     }

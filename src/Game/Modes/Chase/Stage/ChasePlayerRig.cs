@@ -90,7 +90,7 @@ public static class ChasePlayerRig
     }
 
     /// <summary>The hide box: a cardboard box with its flaps up and two eyes peeking through a slit.</summary>
-    private static GameObject Box(Transform parent)
+    internal static GameObject Box(Transform parent)
     {
         var box = new GameObject("HideBox");
         box.transform.SetParent(parent, false);

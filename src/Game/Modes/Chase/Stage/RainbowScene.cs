@@ -5,20 +5,24 @@ using MonsterArcade.Engine.Scenes;
 using MonsterArcade.Game.Core;
 using MonsterArcade.Game.Core.Audio;
 using MonsterArcade.Game.MiniGames.Framework.Rig;
+using MonsterArcade.Game.Modes.Chase.Rainbow;
 using MonsterArcade.Game.Modes.Chase.UI;
 
 namespace MonsterArcade.Game.Modes.Chase.Stage;
 
 /// <summary>
-/// The third-person chase scene: the runner in a bright walled arena, blocks to carry to the red table, sentries
-/// to hide from, and the chase HUD. The level is chosen as the home screen chose it (or the saved one).
+/// The third-person chase scene: the runner, five rivals and the rainbow monsters in a rainbow level, blocks to
+/// carry to the red table, and the chase HUD. The level is chosen as the home screen chose it (or the saved one).
 /// </summary>
 public sealed class RainbowScene : ISceneBuilder
 {
     public const string Name = "RainbowScene";
 
-    /// <summary>The level table to play instead of the shipped file (tests); null reads the file.</summary>
+    /// <summary>A test arena table: the scene plays the test arena on it instead of a rainbow level (tests).</summary>
     public ChaseTestLevelTable? Table { get; init; }
+
+    /// <summary>The rainbow level table to play instead of the shipped file (tests); null reads the file.</summary>
+    public ModeRainbowLevelConfig? Levels { get; init; }
 
     public string SceneName => Name;
 
@@ -28,8 +32,6 @@ public sealed class RainbowScene : ISceneBuilder
     {
         StandaloneServices.AddWhenAlone();
         Mood();
-        var table = Table ?? ChaseTestLevelTable.LoadOrFallback();
-        var entry = table.Level(LevelIndex(table.levels.Length));
         var sounds = Sounds(out var music);
 
         // Everything is built inactive and wakes at once, the UI first, so each finds the others when it starts.
@@ -37,14 +39,11 @@ public sealed class RainbowScene : ISceneBuilder
         game.SetActive(false);
         var manager = game.AddComponent<MainGamePlayManager>();
         manager.soundPlayer = sounds;
-        manager.levelCount = table.levels.Length;
-        var level = ChaseArena.Build(entry, manager);
-        level.transform.SetParent(game.transform, true);
-        var player = ChasePlayerRig.Build(level.posSpawnPlayer!, sounds);
+        var (spawn, rivals, timePlay) = Table is null ? Rainbow(game, manager) : Arena(game, manager, Table);
+        var player = ChasePlayerRig.Build(spawn, sounds);
         player.transform.SetParent(game.transform, true);
         var cameras = ChaseCameraRig.Build(player);
         cameras.transform.SetParent(game.transform, true);
-        manager.levelManager = level;
         manager.player = player;
         manager.cameraManager = cameras;
         manager.camPivotController = cameras.camPivot;
@@ -54,20 +53,58 @@ public sealed class RainbowScene : ISceneBuilder
         uiObject.SetActive(false);
         var ui = uiObject.AddComponent<UIManager>();
         ui.sound_bg = music;
-        ui.useTimeLimit = entry.timePlay > 0f;
-        ui.timePlay = entry.timePlay;
-        ChaseHudRig.Build(ui, player, level.rivals.Count);
+        ui.useTimeLimit = timePlay > 0f;
+        ui.timePlay = timePlay;
+        ChaseHudRig.Build(ui, player, rivals);
         uiObject.SetActive(true);
         game.SetActive(true);
     }
 
-    /// <summary>The chosen level, else the saved one at easy, lowered to the table's last level.</summary>
-    public static int LevelIndex(int count)
+    /// <summary>The rainbow level chosen from the level table, with its pool; the root's rival template is ours.</summary>
+    private (Transform Spawn, int Rivals, float TimePlay) Rainbow(GameObject game, MainGamePlayManager manager)
     {
-        var chosen = GameManager.ins?.levelChoose ?? -1;
-        var index = chosen >= 0 ? chosen : DataManagerNew.Instance?.Func_GetLevelMiniGame(0) ?? 0;
-        return Math.Clamp(index, 0, Math.Max(0, count - 1));
+        if (GameManager.ins is { } root)
+        {
+            root.AIPrefab ??= RainbowLevelBuilder.RainbowRivalTemplate;
+        }
+
+        var pool = new GameObject("ObjectPooling");
+        pool.SetActive(false);
+        var pooling = pool.AddComponent<ObjectPooling>();
+        pooling.keyToPool = RainbowBlockModel.Block;
+        pooling.objLineToPool = RainbowBlockModel.Dot;
+        pool.transform.SetParent(game.transform, false);
+        pool.SetActive(true);
+
+        var config = Levels ?? ModeRainbowLevelConfig.LoadOrFallback();
+        var holder = new GameObject("LevelManager");
+        holder.transform.SetParent(game.transform, false);
+        var levels = holder.AddComponent<LevelManager>();
+        levels.modeRainbowConfig = config;
+        levels.diamondPrefab = RainbowBlockModel.Diamond;
+        levels.manager = manager;
+        levels.buildLevel = RainbowLevelBuilder.Build;
+        levels.InitLevel_Loop();
+        manager.levelManager = levels;
+        manager.levelCount = Math.Max(1, config.levelEasy.Length);
+        var data = config.Level(LevelManager.LevelIndex(config.levelEasy.Length));
+        var spawn = levels.PosSpawnPlayer ?? holder.transform;
+        return (spawn, ModeRainbowLevelConfig.RivalCount, data?.timePlay ?? 0f);
     }
+
+    /// <summary>The spine's test arena on a test level table.</summary>
+    private static (Transform Spawn, int Rivals, float TimePlay) Arena(GameObject game, MainGamePlayManager manager, ChaseTestLevelTable table)
+    {
+        var entry = table.Level(LevelIndex(table.levels.Length));
+        manager.levelCount = table.levels.Length;
+        var level = ChaseArena.Build(entry, manager);
+        level.transform.SetParent(game.transform, true);
+        manager.levelManager = level;
+        return (level.posSpawnPlayer!, level.rivals.Count, entry.timePlay);
+    }
+
+    /// <summary>The chosen level, else the saved one at the played difficulty, lowered to the table's last level.</summary>
+    public static int LevelIndex(int count) => LevelManager.LevelIndex(count);
 
     private static SoundPlayerRainbow Sounds(out SoundObject music)
     {
