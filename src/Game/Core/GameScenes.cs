@@ -31,5 +31,7 @@ public static class GameScenes
         registry.Register(new MiniGames.Misc.RemoveRope.RemoveRopeScene());
         registry.Register(new MiniGames.Misc.ClassRoom.ClassRoomScene());
         Modes.Chase.Stage.RainbowScene.Register(registry);
+        Modes.Chase.Stage.Keys.KeyChaseScene.Register(registry);
+        Modes.Chase.Stage.Keys.CuddoScene.Register(registry);
     }
 }
