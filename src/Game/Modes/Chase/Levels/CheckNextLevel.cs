@@ -25,7 +25,9 @@ public sealed class CheckNextLevel : MonoBehaviour
 
             if (player.EnoughtItemNextLevel())
             {
+                // The portal takes the runner: the level's end, then the scene's win with its popup.
                 manager?.CompleteLevel();
+                manager?.CompleteLevelVer_2();
             }
             else
             {
