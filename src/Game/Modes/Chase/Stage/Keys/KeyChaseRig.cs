@@ -130,7 +130,7 @@ public static class KeyChaseRig
         return mark.rectTransform;
     }
 
-    private static void Mood(ChaseLevelType kind)
+    internal static void Mood(ChaseLevelType kind)
     {
         RenderSettings.fog = false;
         RenderSettings.ambientLight = kind == ChaseLevelType.Cuddo ? new Color(0.58f, 0.55f, 0.66f, 1f) : new Color(0.62f, 0.66f, 0.7f, 1f);
