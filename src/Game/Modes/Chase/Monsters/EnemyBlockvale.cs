@@ -22,6 +22,9 @@ public sealed class EnemyBlockvale : MonoBehaviour
     /// <summary>Seconds between two arrows while drawing (the bow's release in the attack clip).</summary>
     public float shotInterval = 1.6f;
 
+    /// <summary>Height above the runner's feet the bow aims at.</summary>
+    public const float AimHeight = 1.1f;
+
     private float shotClock;
 
     protected override void Start()
@@ -40,6 +43,9 @@ public sealed class EnemyBlockvale : MonoBehaviour
         if (playerTransform is not null)
         {
             transform.LookAt(playerTransform.position);
+
+            // The bow aims at the chest: the archer stands on a pedestal above the runner.
+            posSpawnArrow?.LookAt(playerTransform.position + (System.Numerics.Vector3.UnitY * AimHeight));
         }
 
         // The release of the drawn bow: our clips have no events, so the rhythm is kept here.
