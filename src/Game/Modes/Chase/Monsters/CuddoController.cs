@@ -117,17 +117,18 @@ public sealed partial class CuddoController : MonoBehaviour
     /// <summary>The object a ray or a trigger touched, as the monster sees it: the player's or a rival's root.</summary>
     public static GameObject ResolveTarget(Collider hit)
     {
+        // Runners carry their body on the root: a child collider's body is the runner itself.
+        if (hit.attachedRigidbody is { } body)
+        {
+            return body.gameObject;
+        }
+
         if (hit.GetComponentInParent<PlayerControl>() is { } runner)
         {
             return runner.gameObject;
         }
 
-        if (hit.GetComponentInParent<AIController>() is { } rival)
-        {
-            return rival.gameObject;
-        }
-
-        return hit.attachedRigidbody?.gameObject ?? hit.gameObject;
+        return hit.GetComponentInParent<AIController>()?.gameObject ?? hit.gameObject;
     }
 
     /// <summary>The yaw-only rotation that turns the root away from <paramref name="point"/> (the model inside faces it).</summary>

@@ -22,7 +22,6 @@ public sealed class RadarView : MonoBehaviour
     public int _layerMask = Physics.DefaultRaycastLayers;
     public int _victimLayerMask = Physics.DefaultRaycastLayers;
 
-    private readonly Collider[] boxHits = new Collider[8];
     private Vector3[]? baseVertices;
     private Vector2[] baseUVs = [];
     private float[] baseDistances = [];
@@ -114,10 +113,11 @@ public sealed class RadarView : MonoBehaviour
         }
 
         var origin = transform.position;
+        var toWorld = transform.localToWorldMatrix;
         var changed = false;
         for (var i = 1; i < VertexCount; i++)
         {
-            var end = transform.TransformPoint(baseVertices[i]);
+            var end = Vector3.Transform(baseVertices[i], toWorld);
             hitDistances[i] = Physics.Linecast(origin, end, out var hit, _layerMask, QueryTriggerInteraction.Ignore) ? hit.distance : 0f;
             if (!Mathf.Approximately(hitDistances[i], lastHitDistances[i]))
             {
@@ -165,9 +165,10 @@ public sealed class RadarView : MonoBehaviour
         }
 
         var origin = transform.position;
+        var toWorld = transform.localToWorldMatrix;
         for (var i = 3; i <= 7; i++)
         {
-            if (Physics.Linecast(origin, transform.TransformPoint(vertices[i]), out var hit, _victimLayerMask, QueryTriggerInteraction.Ignore))
+            if (Physics.Linecast(origin, Vector3.Transform(vertices[i], toWorld), out var hit, _victimLayerMask, QueryTriggerInteraction.Ignore))
             {
                 victim = hit.collider;
                 return true;
@@ -195,6 +196,6 @@ public sealed class RadarView : MonoBehaviour
         // A sliver of height, so the flat box still meets what stands on the fan.
         var half = new Vector3(_size.X, 0.05f, _size.Y / 2f);
         var centre = transform.TransformPoint(new Vector3(0f, 0f, _size.Y / 2f));
-        return Physics.OverlapBoxNonAlloc(centre, half, boxHits, transform.rotation, mask, QueryTriggerInteraction.Ignore) > 0;
+        return Physics.CheckBox(centre, half, transform.rotation, mask, QueryTriggerInteraction.Ignore);
     }
 }

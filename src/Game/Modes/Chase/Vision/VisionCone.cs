@@ -153,8 +153,9 @@ public sealed partial class VisionCone : MonoBehaviour
             var reach = Physics.Raycast(origin, world, out var wall, radius, obstacle_mask, QueryTriggerInteraction.Ignore) ? wall.distance : radius;
             nearVertices[k + 1] = local * reach;
 
-            // The target ray stops at the wall: what stands behind it is not seen.
-            if (monster is not null && Physics.Raycast(origin, world, out var seen, reach + TargetRaySlack, obstacle_Target, QueryTriggerInteraction.Ignore))
+            // The target ray stops at the wall: what stands behind it is not seen. A monster that holds a target
+            // takes no other, so its rays are not cast.
+            if (monster is not null && monster.targetPlayer is null && Physics.Raycast(origin, world, out var seen, reach + TargetRaySlack, obstacle_Target, QueryTriggerInteraction.Ignore))
             {
                 monster.EnemyFollow(CuddoController.ResolveTarget(seen.collider!));
             }

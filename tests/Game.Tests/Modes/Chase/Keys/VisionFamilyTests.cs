@@ -30,6 +30,23 @@ public sealed class VisionFamilyTests
     }
 
     [Fact]
+    public void A_cone_without_an_owner_or_an_owner_without_its_monster_still_shapes_its_fan()
+    {
+        using var harness = Bare(out var root);
+        Box(root, "Wall", new Vector3(0f, 1f, 2.25f), new Vector3(4f, 2f, 0.5f), 0);
+        var go = new GameObject("Cone");
+        go.transform.SetParent(root, false);
+        go.transform.position = new Vector3(0f, 1f, 0f);
+        var cone = go.AddComponent<VisionCone>();
+        harness.Step(2);
+        cone.Refresh();
+        Assert.Equal(2f, cone.NearVertices[1 + (cone.Directions.Length / 2)].Z, 2);
+        cone.target = go.AddComponent<EnemyVision>();
+        cone.Refresh();
+        Assert.Equal(2, cone.Refreshes);
+    }
+
+    [Fact]
     public void The_radar_clips_its_fan_on_a_wall_and_sees_a_victim_in_its_middle_but_not_behind_the_wall()
     {
         using var harness = Bare(out var root);
