@@ -28,4 +28,29 @@ internal static class ScreenshotColours
             RL.UnloadImage(image);
         }
     }
+
+    /// <summary>The share (0..1) of the pixels every <paramref name="step"/> pixels that <paramref name="match"/> accepts (red, green, blue).</summary>
+    public static float Share(string path, Func<int, int, int, bool> match, int step = 8)
+    {
+        var image = RL.LoadImage(path);
+        try
+        {
+            int all = 0, hits = 0;
+            for (var y = 0; y < image.Height; y += step)
+            {
+                for (var x = 0; x < image.Width; x += step)
+                {
+                    var c = RL.GetImageColor(image, x, y);
+                    all++;
+                    hits += match(c.R, c.G, c.B) ? 1 : 0;
+                }
+            }
+
+            return all == 0 ? 0f : (float)hits / all;
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+    }
 }

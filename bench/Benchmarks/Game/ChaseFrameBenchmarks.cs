@@ -1,13 +1,6 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using BenchmarkDotNet.Columns;
-using BenchmarkDotNet.Configs;
-using BenchmarkDotNet.Diagnosers;
-using BenchmarkDotNet.Jobs;
-using BenchmarkDotNet.Toolchains.InProcess.Emit;
 using Jitter2;
-using Jitter2.Collision.Shapes;
-using Jitter2.Dynamics;
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Hosting;
 using MonsterArcade.Engine.Input;
@@ -24,14 +17,11 @@ namespace MonsterArcade.Benchmarks.Game;
 /// Beside it, a bare Jitter2 step of the same number of moving bodies over as many static boxes. Target: the
 /// scene's frame p95 under 1 ms.
 /// </summary>
-[Config(typeof(PerFrameConfig))]
-public class ChaseFrameBenchmarks
+[Config(typeof(ChasePerFrameConfig))]
+public class ChaseFrameBenchmarks : ChaseSceneBench
 {
     public const int Cast = 12;
 
-    private GameHarness harness = null!;
-    private World bare = null!;
-    private int turn;
 
     [GlobalSetup]
     public void Setup()
@@ -68,69 +58,9 @@ public class ChaseFrameBenchmarks
         harness.HoldKey(KeyCode.W);
         harness.Step(120);
 
-        bare = new World { AllowDeactivation = false };
-        for (var s = 0; s < 40; s++)
-        {
-            var wall = bare.CreateRigidBody();
-            wall.AddShape(new BoxShape(1.4f, 1.4f, 1.4f));
-            wall.Position = new Vector3((s % 8 * 4f) - 14f, 0.7f, (s / 8 * 6f) - 12f);
-            wall.MotionType = MotionType.Static;
-        }
-
-        for (var b = 0; b <= Cast; b++)
-        {
-            var body = bare.CreateRigidBody();
-            body.AddShape(new CapsuleShape(0.35f, 1.1f));
-            body.Position = new Vector3((b * 2f) - 12f, 1f, 0f);
-            body.Velocity = new Vector3(0f, 0f, 3f);
-        }
-    }
-
-    [GlobalCleanup]
-    public void Cleanup()
-    {
-        harness.ReleaseKey(KeyCode.W);
-        harness.Dispose();
-        bare.Dispose();
-    }
-
-    /// <summary>A bare step at the scene's physics rate: five steps every six frames.</summary>
-    [Benchmark(Baseline = true)]
-    public void BareJitterStep()
-    {
-        if (turn++ % 6 != 5)
-        {
-            bare.Step(0.02f, false);
-        }
+        bare = ChaseBench.BareWorld(Cast + 1);
     }
 
     [Benchmark]
-    public void ChaseSceneFrame()
-    {
-        // The runner turns now and then so it does not sit against a wall.
-        if (++turn % 90 == 0)
-        {
-            var manager = MainGamePlayManager.instance!;
-            manager.camPivotController!.Orbit(0f, 25f);
-            manager.player!.rb!.rotation = Quaternion.Euler(0f, manager.camPivotController.rotY, 0f);
-        }
-
-        harness.Step(1);
-    }
-
-    private sealed class PerFrameConfig : ManualConfig
-    {
-        public PerFrameConfig()
-        {
-            AddJob(Job.Default
-                .WithInvocationCount(1)
-                .WithUnrollFactor(1)
-                .WithWarmupCount(60)
-                .WithIterationCount(600)
-                .WithId("PerFrame")
-                .WithToolchain(InProcessEmitToolchain.Instance));
-            AddColumn(StatisticColumn.Median, new PercentileColumn(95), StatisticColumn.Max);
-            AddDiagnoser(MemoryDiagnoser.Default);
-        }
-    }
+    public void ChaseSceneFrame() => SceneFrame();
 }

@@ -13,13 +13,15 @@ namespace MonsterArcade.Engine.Raylib.Drawing;
 /// The UI's 2D drawing on raylib. Converts the engine's bottom-left screen coordinates to raylib's top-left ones,
 /// keeps a clip stack on the scissor, and draws text line by line from a reused UTF-8 buffer (no allocation).
 /// </summary>
-internal sealed unsafe class RaylibCanvas : ICanvasRenderer, IDisposable
+internal sealed unsafe partial class RaylibCanvas : ICanvasRenderer, IDisposable
 {
     private readonly FontSet fonts = new();
     private readonly TextureCache textures;
     private readonly Stack<Rect> clips = new();
     private byte[] utf8 = new byte[256];
     private Vector2 size = new(1280f, 720f);
+    private readonly FlatColourShader flat = new();
+    private Mode mode = Mode.Textured;
 
     public RaylibCanvas(TextureCache textures)
     {
@@ -31,6 +33,7 @@ internal sealed unsafe class RaylibCanvas : ICanvasRenderer, IDisposable
     /// <summary>Sets the drawing surface size for the frame (window or capture target) and drops stale clips.</summary>
     public void BeginFrame(int width, int height)
     {
+        Blended();
         size = new Vector2(width, height);
         if (clips.Count > 0)
         {
@@ -79,7 +82,11 @@ internal sealed unsafe class RaylibCanvas : ICanvasRenderer, IDisposable
         }
     }
 
-    public void FillRect(Rect rect, EColor color) => RL.DrawRectangleRec(Flip(rect), RaylibFrame.ToRaylib(color));
+    public void FillRect(Rect rect, EColor color)
+    {
+        Shape(color, rect.width * rect.height);
+        RL.DrawRectangleRec(Flip(rect), RaylibFrame.ToRaylib(color));
+    }
 
     public void FillRoundedRect(Rect rect, float radius, EColor color)
     {
@@ -91,14 +98,21 @@ internal sealed unsafe class RaylibCanvas : ICanvasRenderer, IDisposable
         }
 
         var roundness = Math.Clamp(radius * 2f / shortSide, 0f, 1f);
-        RL.DrawRectangleRounded(Flip(rect), roundness, 8, RaylibFrame.ToRaylib(color));
+        Shape(color, rect.width * rect.height);
+        RL.DrawRectangleRounded(Flip(rect), roundness, CornerSegments(MathF.Min(radius, shortSide * 0.5f)), RaylibFrame.ToRaylib(color));
     }
 
-    public void StrokeRect(Rect rect, float thickness, EColor color) =>
+    public void StrokeRect(Rect rect, float thickness, EColor color)
+    {
+        Shape(color, 0f);
         RL.DrawRectangleLinesEx(Flip(rect), thickness, RaylibFrame.ToRaylib(color));
+    }
 
-    public void FillCircle(Vector2 centre, float radius, EColor color) =>
-        RL.DrawCircleV(new Vector2(centre.X, size.Y - centre.Y), radius, RaylibFrame.ToRaylib(color));
+    public void FillCircle(Vector2 centre, float radius, EColor color)
+    {
+        Shape(color, radius * radius * 3f);
+        RL.DrawCircleSector(new Vector2(centre.X, size.Y - centre.Y), radius, 0f, 360f, ArcSegments(radius, 36), RaylibFrame.ToRaylib(color));
+    }
 
     public void FillPolygon(ReadOnlySpan<Vector2> points, EColor color)
     {
@@ -108,6 +122,7 @@ internal sealed unsafe class RaylibCanvas : ICanvasRenderer, IDisposable
         }
 
         var c = RaylibFrame.ToRaylib(color);
+        Shape(color, 0f);
         var a = Screen(points[0]);
         for (var i = 1; i + 1 < points.Length; i++)
         {
@@ -139,6 +154,7 @@ internal sealed unsafe class RaylibCanvas : ICanvasRenderer, IDisposable
         var source = bottomFirst
             ? new Rectangle(uv.x * w, (1f - uv.y) * h, uv.width * w, -uv.height * h)
             : new Rectangle(uv.x * w, (1f - uv.y - uv.height) * h, uv.width * w, uv.height * h);
+        Blended();
         RL.DrawTexturePro(gpu, source, Flip(rect), Vector2.Zero, 0f, RaylibFrame.ToRaylib(tint));
     }
 
@@ -151,6 +167,7 @@ internal sealed unsafe class RaylibCanvas : ICanvasRenderer, IDisposable
         var font = bold ? fonts.Bold : italic ? fonts.Italic : fonts.Regular;
         var c = RaylibFrame.ToRaylib(color);
         var spacing = fonts.Spacing(fontSize);
+        Blended();
         var y = size.Y - topLeft.Y;
         var start = 0;
         while (start <= text.Length)
@@ -211,7 +228,21 @@ internal sealed unsafe class RaylibCanvas : ICanvasRenderer, IDisposable
 
     public float LineHeight(float fontSize) => fontSize;
 
-    public void Dispose() => fonts.Dispose();
+    // Segments per quarter circle: enough that no facet is longer than about four pixels.
+    private static int CornerSegments(float radius) => Math.Clamp((int)MathF.Ceiling(radius * MathF.PI * 0.5f / 4f), 2, 8);
+
+    /// <summary>
+    /// Segments for a whole circle of <paramref name="radius"/> pixels: no facet longer than about four pixels (a
+    /// bulge under a fifth of a pixel), at most <paramref name="most"/>. Software GL pays for every triangle, and
+    /// a coin icon needs a dozen, not three dozen.
+    /// </summary>
+    public static int ArcSegments(float radius, int most) => Math.Clamp((int)MathF.Ceiling(radius * MathF.Tau / 4f), 8, most);
+
+    public void Dispose()
+    {
+        fonts.Dispose();
+        flat.Dispose();
+    }
 
     // Zero-terminated UTF-8 in a buffer that only grows.
     private byte[] Encode(ReadOnlySpan<char> text)

@@ -25,10 +25,11 @@ internal sealed class RaylibUiRenderer(RaylibCanvas canvas) : IUiRenderer
             return;
         }
 
-        Span<Vector2> points = stackalloc Vector2[EllipseSegments];
-        for (var i = 0; i < EllipseSegments; i++)
+        var segments = RaylibCanvas.ArcSegments(MathF.Max(radii.X, radii.Y), EllipseSegments);
+        Span<Vector2> points = stackalloc Vector2[segments];
+        for (var i = 0; i < segments; i++)
         {
-            var a = i / (float)EllipseSegments * MathF.Tau;
+            var a = i / (float)segments * MathF.Tau;
             points[i] = centre + new Vector2(MathF.Cos(a) * radii.X, MathF.Sin(a) * radii.Y);
         }
 

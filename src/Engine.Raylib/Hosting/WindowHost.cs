@@ -37,6 +37,8 @@ public sealed partial class WindowHost : IPlatformBackend
     private bool minimised;
     private bool firstFrame = true;
     private int frameRate = 60;
+    private double frameDue;
+    private double lastFrameStart;
 
     /// <param name="options">The command line; with <c>--screenshot</c> every frame is kept for the capture.</param>
     /// <param name="hidden">Open the window hidden (tests and benchmarks under a virtual display).</param>
@@ -53,6 +55,9 @@ public sealed partial class WindowHost : IPlatformBackend
 
     /// <summary>The renderer, for benchmarks and window tests (after <see cref="Attach"/>).</summary>
     internal SceneRenderer? SceneRenderer => renderer;
+
+    /// <summary>The UI's canvas, for benchmarks (after <see cref="Attach"/>).</summary>
+    internal RaylibCanvas? Canvas => canvas;
 
     /// <summary>Opens the window, the audio device and the fonts, and hands the run its canvas and sound.</summary>
     public void Attach(EngineRuntime runtime)
@@ -73,7 +78,7 @@ public sealed partial class WindowHost : IPlatformBackend
         }
 
         RL.SetExitKey(KeyboardKey.Null); // Escape belongs to the game (back buttons)
-        RL.SetTargetFPS(60);
+        RL.SetTargetFPS(0); // the host paces the frames itself, so a frame's time can be told from its wait
         runtime.HasWindow = true;
         UpdateScreenSize(runtime);
         renderer = new SceneRenderer();
@@ -96,16 +101,33 @@ public sealed partial class WindowHost : IPlatformBackend
         }
     }
 
-    /// <summary>raylib paces the frame inside EndDrawing; this returns the real time the last frame took.</summary>
+    /// <summary>Waits until the next frame is due at the target rate, then returns the real seconds since the last one.</summary>
     public double NextFrameDelta()
     {
+        var now = RL.GetTime();
         if (firstFrame)
         {
             firstFrame = false;
+            frameDue = now;
+            lastFrameStart = now;
             return 1.0 / 60.0;
         }
 
-        return Math.Clamp(RL.GetFrameTime(), 0.0, 0.25);
+        var period = 1.0 / frameRate;
+        frameDue += period;
+        if (now < frameDue)
+        {
+            RL.WaitTime(frameDue - now);
+            now = RL.GetTime();
+        }
+        else if (now - frameDue > period)
+        {
+            frameDue = now; // fell behind: start the cadence again rather than rush to catch up
+        }
+
+        var delta = now - lastFrameStart;
+        lastFrameStart = now;
+        return Math.Clamp(delta, 0.0, 0.25);
     }
 
     public void PollInput(EngineRuntime run)
@@ -201,7 +223,6 @@ public sealed partial class WindowHost : IPlatformBackend
         if (wanted != frameRate)
         {
             frameRate = wanted;
-            RL.SetTargetFPS(wanted);
         }
     }
 

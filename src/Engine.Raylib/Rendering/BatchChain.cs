@@ -17,6 +17,9 @@ internal sealed class BatchChain(BatchPool pool)
 
     public bool FlipV { get; set; } = true;
 
+    /// <summary>Whether what is poured here is drawn blended (textured or see-through colours).</summary>
+    public bool Blend { get; set; } = true;
+
     public bool IsEmpty => used.Count == 0;
 
     /// <summary>A batch with room for the given counts, starting a new one when the current is full.</summary>
@@ -40,11 +43,12 @@ internal sealed class BatchChain(BatchPool pool)
 
         shader.SetUnlit(Unlit);
         shader.SetEmission(Vector3.Zero);
-        shader.Material.Maps[(int)MaterialMapIndex.Albedo].Texture = Texture.Id != 0 ? Texture : fallback;
-        shader.Material.Maps[(int)MaterialMapIndex.Albedo].Color = Color.White;
+        var material = shader.For(Texture);
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = Texture.Id != 0 ? Texture : fallback;
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = Color.White;
         foreach (var batch in used)
         {
-            batch.Draw(shader.Material);
+            batch.Draw(material);
             pool.Return(batch);
         }
 

@@ -7,7 +7,8 @@ namespace MonsterArcade.Engine.Raylib.Rendering;
 /// The engine's one lit shader. Lighting and fog are worked out per vertex: software GL under a virtual display
 /// spends its time in the fragment stage, so that stage only multiplies by the texture and mixes in the fog.
 /// Geometry arrives already mirrored into raylib's right-handed frame, lights too.
-/// Inputs: vertex colour = albedo (times colDiffuse), vertex tangent rgb = emission (plus the uniform).
+/// Inputs: vertex colour = albedo (times colDiffuse), vertex tangent rgb = emission (plus the uniform). Two programs
+/// share the vertex stage and every uniform: one reads the texture, the other is for untextured geometry.
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
 {
@@ -90,57 +91,57 @@ internal sealed unsafe class LitShader : IDisposable
         }
         """;
 
-    private readonly int viewPos, ambient, sunDir, sunColor, lightCount, lightPos, lightColor, lightDir, emission, unlit, fogParams, fogColor;
+    // Most of a scene has no texture: its pixels skip the texture read, which is most of what is left per pixel.
+    private const string PlainFragmentSource = """
+        #version 330
+        in vec4 fragLit;
+        in vec3 fragEmit;
+        in float fragFog;
+        uniform vec3 fogColor;
+        out vec4 finalColor;
+        void main()
+        {
+            finalColor = vec4(mix(fogColor, fragLit.rgb + fragEmit, fragFog), fragLit.a);
+        }
+        """;
+
+    private readonly Program textured;
+    private readonly Program plain;
     private readonly Vector4[] positions = new Vector4[MaxLights];
     private readonly Vector4[] colors = new Vector4[MaxLights];
     private readonly Vector4[] directions = new Vector4[MaxLights];
 
     public LitShader()
     {
-        Shader = RL.LoadShaderFromMemory(VertexSource, FragmentSource);
-        if (!RL.IsShaderValid(Shader))
-        {
-            throw new InvalidOperationException("The lit shader did not compile.");
-        }
-
-        viewPos = Location("viewPos");
-        Shader.Locs[(int)ShaderLocationIndex.VectorView] = viewPos;
-        ambient = Location("ambient");
-        sunDir = Location("sunDir");
-        sunColor = Location("sunColor");
-        lightCount = Location("lightCount");
-        lightPos = Location("lightPos");
-        lightColor = Location("lightColor");
-        lightDir = Location("lightDir");
-        emission = Location("emission");
-        unlit = Location("unlit");
-        fogParams = Location("fogParams");
-        fogColor = Location("fogColor");
-        Material = RL.LoadMaterialDefault();
-        Material.Shader = Shader;
+        textured = new Program(VertexSource, FragmentSource);
+        plain = new Program(VertexSource, PlainFragmentSource);
     }
 
-    public Shader Shader { get; }
+    /// <summary>A material carrying the textured program; its albedo map is swapped per draw.</summary>
+    public Material Material => textured.Material;
 
-    /// <summary>A material carrying this shader; its albedo map is swapped per draw.</summary>
-    public Material Material;
+    /// <summary>
+    /// The material to draw with: for no texture (id 0) the untextured program, whose picture is the textured one's
+    /// with a white texture, without the texture read.
+    /// </summary>
+    public Material For(Texture2D texture) => texture.Id != 0 ? textured.Material : plain.Material;
 
-    public void SetView(Vector3 cameraPosition) => RL.SetShaderValue(Shader, viewPos, cameraPosition, ShaderUniformDataType.Vec3);
+    public void SetView(Vector3 cameraPosition) => Both(p => p.viewPos, cameraPosition, ShaderUniformDataType.Vec3);
 
-    public void SetAmbient(Vector3 colour) => RL.SetShaderValue(Shader, ambient, colour, ShaderUniformDataType.Vec3);
+    public void SetAmbient(Vector3 colour) => Both(p => p.ambient, colour, ShaderUniformDataType.Vec3);
 
     /// <summary>The directional light: the direction light travels, and colour times intensity (zero for none).</summary>
     public void SetSun(Vector3 direction, Vector3 colour)
     {
-        RL.SetShaderValue(Shader, sunDir, direction, ShaderUniformDataType.Vec3);
-        RL.SetShaderValue(Shader, sunColor, colour, ShaderUniformDataType.Vec3);
+        Both(p => p.sunDir, direction, ShaderUniformDataType.Vec3);
+        Both(p => p.sunColor, colour, ShaderUniformDataType.Vec3);
     }
 
     /// <summary>Fog: mode 0 none, 1 linear, 2 exponential, 3 exponential squared.</summary>
     public void SetFog(int mode, float start, float end, float density, Vector3 colour)
     {
-        RL.SetShaderValue(Shader, fogParams, new Vector4(mode, start, end, density), ShaderUniformDataType.Vec4);
-        RL.SetShaderValue(Shader, fogColor, colour, ShaderUniformDataType.Vec3);
+        Both(p => p.fogParams, new Vector4(mode, start, end, density), ShaderUniformDataType.Vec4);
+        Both(p => p.fogColor, colour, ShaderUniformDataType.Vec3);
     }
 
     /// <summary>Stores point or spot light <paramref name="index"/>; call <see cref="CommitLights"/> after the last.</summary>
@@ -153,22 +154,69 @@ internal sealed unsafe class LitShader : IDisposable
 
     public void CommitLights(int count)
     {
-        RL.SetShaderValue(Shader, lightCount, count, ShaderUniformDataType.Int);
+        Both(p => p.lightCount, count, ShaderUniformDataType.Int);
         if (count > 0)
         {
-            RL.SetShaderValueV(Shader, lightPos, positions, ShaderUniformDataType.Vec4, MaxLights);
-            RL.SetShaderValueV(Shader, lightColor, colors, ShaderUniformDataType.Vec4, MaxLights);
-            RL.SetShaderValueV(Shader, lightDir, directions, ShaderUniformDataType.Vec4, MaxLights);
+            foreach (var p in (ReadOnlySpan<Program>)[textured, plain])
+            {
+                RL.SetShaderValueV(p.Shader, p.lightPos, positions, ShaderUniformDataType.Vec4, MaxLights);
+                RL.SetShaderValueV(p.Shader, p.lightColor, colors, ShaderUniformDataType.Vec4, MaxLights);
+                RL.SetShaderValueV(p.Shader, p.lightDir, directions, ShaderUniformDataType.Vec4, MaxLights);
+            }
         }
     }
 
     /// <summary>Per-draw emission added on top of the vertices' own.</summary>
-    public void SetEmission(Vector3 colour) => RL.SetShaderValue(Shader, emission, colour, ShaderUniformDataType.Vec3);
+    public void SetEmission(Vector3 colour) => Both(p => p.emission, colour, ShaderUniformDataType.Vec3);
 
     /// <summary>1 draws the albedo as it is (particles, lines, text), 0 lights it.</summary>
-    public void SetUnlit(bool value) => RL.SetShaderValue(Shader, unlit, value ? 1f : 0f, ShaderUniformDataType.Float);
+    public void SetUnlit(bool value) => Both(p => p.unlit, value ? 1f : 0f, ShaderUniformDataType.Float);
 
-    public void Dispose() => RL.UnloadShader(Shader);
+    public void Dispose()
+    {
+        RL.UnloadShader(textured.Shader);
+        RL.UnloadShader(plain.Shader);
+    }
 
-    private int Location(string name) => RL.GetShaderLocation(Shader, name);
+    private void Both<T>(Func<Program, int> location, T value, ShaderUniformDataType type)
+        where T : unmanaged
+    {
+        RL.SetShaderValue(textured.Shader, location(textured), value, type);
+        RL.SetShaderValue(plain.Shader, location(plain), value, type);
+    }
+
+    // One compiled program and where its uniforms live.
+    private sealed class Program
+    {
+        public readonly Shader Shader;
+        public readonly Material Material;
+        public readonly int viewPos, ambient, sunDir, sunColor, lightCount, lightPos, lightColor, lightDir, emission, unlit, fogParams, fogColor;
+
+        public Program(string vertex, string fragment)
+        {
+            Shader = RL.LoadShaderFromMemory(vertex, fragment);
+            if (!RL.IsShaderValid(Shader))
+            {
+                throw new InvalidOperationException("The lit shader did not compile.");
+            }
+
+            viewPos = Location("viewPos");
+            Shader.Locs[(int)ShaderLocationIndex.VectorView] = viewPos;
+            ambient = Location("ambient");
+            sunDir = Location("sunDir");
+            sunColor = Location("sunColor");
+            lightCount = Location("lightCount");
+            lightPos = Location("lightPos");
+            lightColor = Location("lightColor");
+            lightDir = Location("lightDir");
+            emission = Location("emission");
+            unlit = Location("unlit");
+            fogParams = Location("fogParams");
+            fogColor = Location("fogColor");
+            Material = RL.LoadMaterialDefault();
+            Material.Shader = Shader;
+        }
+
+        private int Location(string name) => RL.GetShaderLocation(Shader, name);
+    }
 }

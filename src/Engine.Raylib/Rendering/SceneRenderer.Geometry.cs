@@ -9,8 +9,12 @@ namespace MonsterArcade.Engine.Raylib.Rendering;
 
 internal sealed partial class SceneRenderer
 {
-    private static readonly Comparison<TransparentItem> FarToNear = static (a, b) =>
+    private static readonly Comparison<DrawItem> FarToNear = static (a, b) =>
         a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : b.Distance.CompareTo(a.Distance);
+
+    // Ties keep the order of submission (carried in SortingOrder), so equal meshes never swap from frame to frame.
+    private static readonly Comparison<DrawItem> NearToFar = static (a, b) =>
+        a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.SortingOrder.CompareTo(b.SortingOrder);
 
     private void DrawGeometry(RenderSystem system, Camera camera, in CameraView view)
     {
@@ -48,14 +52,65 @@ internal sealed partial class SceneRenderer
             }
         }
 
+        DrawSolid();
+        DrawTransparent(view);
+    }
+
+    // Near to far, so that the depth test throws away hidden pixels before they are shaded; software GL shades
+    // pixel by pixel, and a corridor's near walls hide most of what is behind them. Solid pixels that need no
+    // blending are written without it: blending makes software GL read every pixel back.
+    private void DrawSolid()
+    {
+        solid.Sort(NearToFar);
+        Rlgl.DrawRenderBatchActive();
+        foreach (var item in solid)
+        {
+            if (item.Mesh.vertexCount > BatchVertexLimit)
+            {
+                SetBlend(NeedsBlend(item.Material));
+                DrawAlone(item.Mesh, item.Material, item.Model);
+            }
+            else
+            {
+                Pour(Chain(item.Material), item.Mesh, item.Material, item.Model);
+            }
+        }
+
+        solid.Clear();
         foreach (var chain in opaqueOrder)
         {
+            SetBlend(chain.Blend);
             chain.Draw(shader, white);
         }
 
         opaqueOrder.Clear();
-        DrawTransparent(view);
+        SetBlend(true);
     }
+
+    private bool blendOff;
+
+    private void SetBlend(bool on)
+    {
+        if (on == !blendOff)
+        {
+            return;
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        if (on)
+        {
+            Rlgl.EnableColorBlend();
+        }
+        else
+        {
+            Rlgl.DisableColorBlend();
+        }
+
+        blendOff = !on;
+    }
+
+    // A texture may carry see-through texels, and a colour may be less than opaque: those keep blending.
+    private static bool NeedsBlend(EngineMaterial material) => material.mainTexture is not null || material.color.a < 0.999f;
 
     // Culls, picks the detail level, and either batches the mesh or draws it on its own. True when in view.
     private bool Submit(EngineMesh mesh, EngineMaterial material, in Matrix4x4 model, in CameraView view, int sortingOrder)
@@ -75,20 +130,15 @@ internal sealed partial class SceneRenderer
             mesh = pixels > 160f ? mesh : pixels > 50f ? lods[0] : lods[1];
         }
 
+        Submitted?.Invoke(mesh, material, model);
+
         if (material.IsTransparent)
         {
-            transparent.Add(new TransparentItem(mesh, material, model, Vector3.DistanceSquared(centre, view.Position), sortingOrder));
+            transparent.Add(new DrawItem(mesh, material, model, Vector3.DistanceSquared(centre, view.Position), sortingOrder));
             return true;
         }
 
-        if (mesh.vertexCount > BatchVertexLimit)
-        {
-            DrawAlone(mesh, material, model);
-            return true;
-        }
-
-        var chain = Chain(material);
-        Pour(chain, mesh, material, model);
+        solid.Add(new DrawItem(mesh, material, model, Vector3.DistanceSquared(centre, view.Position), solid.Count));
         return true;
     }
 
@@ -103,10 +153,10 @@ internal sealed partial class SceneRenderer
     private BatchChain Chain(EngineMaterial material)
     {
         var (texture, bottomFirst) = material.mainTexture is { } t ? textures.Get(t) : (default, false);
-        var key = (texture.Id, material.unlit);
+        var key = (texture.Id, material.unlit, NeedsBlend(material));
         if (!opaque.TryGetValue(key, out var chain))
         {
-            chain = new BatchChain(pool) { Texture = texture, Unlit = material.unlit };
+            chain = new BatchChain(pool) { Texture = texture, Unlit = material.unlit, Blend = key.Item3 };
             opaque[key] = chain;
         }
 
@@ -129,9 +179,10 @@ internal sealed partial class SceneRenderer
         var (texture, _) = material.mainTexture is { } t ? textures.Get(t) : (default, false);
         shader.SetUnlit(material.unlit);
         shader.SetEmission(material.emissionEnabled ? RaylibFrame.Rgb(material.emissionColor) : Vector3.Zero);
-        shader.Material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture.Id != 0 ? texture : white;
-        shader.Material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibFrame.ToRaylib(material.color);
-        RL.DrawMesh(gpu, shader.Material, RaylibFrame.ModelMatrix(model));
+        var drawn = shader.For(texture);
+        drawn.Maps[(int)MaterialMapIndex.Albedo].Texture = texture.Id != 0 ? texture : white;
+        drawn.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibFrame.ToRaylib(material.color);
+        RL.DrawMesh(gpu, drawn, RaylibFrame.ModelMatrix(model));
     }
 
     // Far to near, consecutive items sharing a texture poured together; depth is tested but not written.

@@ -5,6 +5,8 @@ using Raylib_cs;
 using Camera = MonsterArcade.Engine.Rendering.Camera;
 using RColor = Raylib_cs.Color;
 using Texture2D = Raylib_cs.Texture2D;
+using EngineMaterial = MonsterArcade.Engine.Rendering.Material;
+using EngineMesh = MonsterArcade.Engine.Rendering.Mesh;
 
 namespace MonsterArcade.Engine.Raylib.Rendering;
 
@@ -20,13 +22,15 @@ internal sealed partial class SceneRenderer : IDisposable
     public const int BatchVertexLimit = 2048;
 
     private readonly LitShader shader = new();
+    private readonly FlatColourShader flat = new();
     private readonly BatchPool pool = new();
     private readonly TextureCache textures = new();
     private readonly MeshCache meshes = new();
     private readonly List<Camera> cameraOrder = [];
-    private readonly Dictionary<(uint Texture, bool Unlit), BatchChain> opaque = [];
+    private readonly Dictionary<(uint Texture, bool Unlit, bool Blend), BatchChain> opaque = [];
     private readonly List<BatchChain> opaqueOrder = [];
-    private readonly List<TransparentItem> transparent = [];
+    private readonly List<DrawItem> solid = [];
+    private readonly List<DrawItem> transparent = [];
     private readonly BatchChain effects;
     private readonly BatchChain lines;
     private readonly Texture2D white;
@@ -47,6 +51,9 @@ internal sealed partial class SceneRenderer : IDisposable
     public int BatchesCreated => pool.Created;
 
     public TextureCache Textures => textures;
+
+    /// <summary>Sees every mesh that passes culling, at the detail level drawn (benchmarks replay them on bare raylib).</summary>
+    public Action<EngineMesh, EngineMaterial, Matrix4x4>? Submitted { get; set; }
 
     /// <summary>Draws every camera. Call inside BeginDrawing, or inside texture mode for a captured frame.</summary>
     /// <param name="system">What to draw.</param>
@@ -111,6 +118,7 @@ internal sealed partial class SceneRenderer : IDisposable
         RL.UnloadTexture(white);
         RL.UnloadTexture(dot);
         shader.Dispose();
+        flat.Dispose();
     }
 
     private void DrawCamera(RenderSystem system, Camera camera, int targetWidth, int targetHeight)
@@ -150,7 +158,7 @@ internal sealed partial class SceneRenderer : IDisposable
         }
     }
 
-    private static void Clear(Camera camera, RenderSettingsState settings, int x, int yTop, int w, int h)
+    private void Clear(Camera camera, RenderSettingsState settings, int x, int yTop, int w, int h)
     {
         switch (camera.clearFlags)
         {
@@ -175,8 +183,9 @@ internal sealed partial class SceneRenderer : IDisposable
 
     // The sky darkens from the horizon colour at the horizon to the top colour 60° up. Only the rows above the
     // horizon are filled (below it the clear colour is already right), as an opaque quad: with blending off,
-    // software GL does not read the framebuffer back. Fill rate is what software GL is short of.
-    private static void DrawSky(Camera camera, RenderSettingsState settings, int x, int yTop, int w, int h)
+    // software GL does not read the framebuffer back, and the flat shader reads no texture. Fill rate is what
+    // software GL is short of.
+    private void DrawSky(Camera camera, RenderSettingsState settings, int x, int yTop, int w, int h)
     {
         var top = settings.skyTopColor;
         var horizon = settings.skyHorizonColor;
@@ -226,8 +235,9 @@ internal sealed partial class SceneRenderer : IDisposable
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
+        RL.BeginShaderMode(flat.Shader);
         RL.DrawRectangleGradientV(x, topRow, w, rows, RaylibFrame.ToRaylib(upper), RaylibFrame.ToRaylib(lower));
-        Rlgl.DrawRenderBatchActive();
+        RL.EndShaderMode();
         Rlgl.EnableColorBlend();
     }
 

@@ -24,6 +24,14 @@ public static class GameLoop
         }
 
         var clock = Stopwatch.StartNew();
+        var drawMs = 0.0;
+        var draw = backend.Render;
+        Action? timedDraw = draw is null ? null : () =>
+        {
+            var begin = clock.Elapsed.TotalMilliseconds;
+            draw();
+            drawMs = clock.Elapsed.TotalMilliseconds - begin;
+        };
         while (!backend.ShouldClose && !runtime.QuitRequested)
         {
             if (options.Frames is { } maxFrames && runtime.FrameCount >= maxFrames)
@@ -36,11 +44,13 @@ public static class GameLoop
                 break;
             }
 
+            // The wait for the frame rate happens in NextFrameDelta, before the frame's clock starts.
             var delta = backend.NextFrameDelta();
             backend.PollInput(runtime);
             var start = clock.Elapsed.TotalMilliseconds;
-            runtime.RunFrame(delta, backend.Render);
-            report.AddFrame(clock.Elapsed.TotalMilliseconds - start);
+            drawMs = 0.0;
+            runtime.RunFrame(delta, timedDraw);
+            report.AddFrame(clock.Elapsed.TotalMilliseconds - start, drawMs);
         }
 
         runtime.NotifyQuit();

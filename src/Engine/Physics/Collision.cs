@@ -10,6 +10,15 @@ namespace MonsterArcade.Engine.Physics;
 public partial class Collision
 {
     internal readonly ContactPoint[] buffer = new ContactPoint[4];
+
+    /// <summary>Drops every reference to the colliders of the last contact (the pair goes back to its pool).</summary>
+    internal void Forget()
+    {
+        collider = null!;
+        thisCollider = null!;
+        count = 0;
+        Array.Clear(buffer);
+    }
     internal int count;
 
     /// <summary>The other collider.</summary>

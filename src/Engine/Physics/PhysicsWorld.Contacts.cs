@@ -170,6 +170,10 @@ public sealed partial class PhysicsWorld
                 pair.Listed = false;
                 pair.A = null!;
                 pair.B = null!;
+
+                // A pooled pair must not keep an unloaded scene alive through its last collision.
+                pair.ForA.Forget();
+                pair.ForB.Forget();
                 pairPool.Push(pair);
                 continue;
             }

@@ -74,12 +74,13 @@ internal static class ShapePainter
         var poly = polyScratch ??= new List<Vector2>(64);
         var scratch = clipScratch ??= new List<Vector2>(64);
         var aspect = g.screenBounds.height > 0f ? (g.c3 - g.c0).Length() / MathF.Max(0.001f, (g.c1 - g.c0).Length()) : 1f;
+        var segments = Segments(g, part);
         if (fill.Kind == FillKind.Wedges)
         {
             for (var w = 0; w < fill.WedgeCount; w++)
             {
                 poly.Clear();
-                ShapeMath.Outline(part, aspect, poly);
+                ShapeMath.Outline(part, aspect, poly, segments);
                 fill.ClipWedge(w, poly, scratch);
                 Emit(r, g, poly, color);
             }
@@ -88,13 +89,21 @@ internal static class ShapePainter
         }
 
         poly.Clear();
-        ShapeMath.Outline(part, aspect, poly);
+        ShapeMath.Outline(part, aspect, poly, segments);
         if (fill.Kind == FillKind.Box)
         {
             ShapeMath.ClipBox(poly, fill.BoxMin, fill.BoxMax, scratch);
         }
 
         Emit(r, g, poly, color);
+    }
+
+    // Outline points for a curved part: one every four pixels or so of its size on screen (a bulge under a fifth of
+    // a pixel), from 8 for a dot up to 24. Every point is a triangle that software GL sets up.
+    private static int Segments(Graphic g, ShapePart part)
+    {
+        var size = g.screenBounds.size * (part.Max - part.Min);
+        return Math.Clamp((int)MathF.Ceiling(MathF.Max(size.X, size.Y) * MathF.PI / 4f), 8, 24);
     }
 
     private static void Emit(IUiRenderer r, Graphic g, List<Vector2> poly, Color color)

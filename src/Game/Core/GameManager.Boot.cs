@@ -24,6 +24,8 @@ public sealed partial class GameManager
         PluginManager.ins?.InitAll();
         if (standaloneScene is { } alone)
         {
+            // The loading bar would have played beneath the consent form; a game's clock must not run under it.
+            yield return new WaitWhile(static () => UMPManager.ins is { IsAsking: true });
             FirebaseManager.Instance?.Session_Start();
             LoadStandalone(alone);
             yield break;

@@ -28,9 +28,15 @@ public static class GameScenes
         registry.Register(new SewerScene());
         MiniGames.Chase.Mommy.Scene.MommyScene.Register(registry);
         registry.Register(new MiniGames.Chase.VessaBird.VessaBirdScene());
+        registry.Register(new Modes.AI.Rescue.Scene.BossRescueScene());
         registry.Register(new MiniGames.Misc.RemoveRope.RemoveRopeScene());
         registry.Register(new MiniGames.Misc.ClassRoom.ClassRoomScene());
         Modes.Chase.Stage.RainbowScene.Register(registry);
+        MiniGames.Misc.Parkour.ParkourScene.Register(registry);
+        MiniGames.Misc.WallShooter.WallShooterScene.Register(registry);
+        MiniGames.Misc.BearShooter.BearShooterScene.Register(registry);
+        MiniGames.Misc.MusicBand.MusicBandScene.Register(registry);
+        registry.Register(new Modes.AI.HideSeek.Scene.HideSeekScene());
         Modes.Chase.Stage.Keys.KeyChaseScene.Register(registry);
         Modes.Chase.Stage.Keys.CuddoScene.Register(registry);
     }

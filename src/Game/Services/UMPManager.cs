@@ -1,5 +1,6 @@
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Diagnostics;
+using MonsterArcade.Game.Core;
 using MonsterArcade.Sdk;
 using MonsterArcade.Sdk.Consent;
 
@@ -7,14 +8,23 @@ namespace MonsterArcade.Game.Services;
 
 /// <summary>
 /// Asks for advertising consent when its object starts; the form comes back for as long as consent stays
-/// required. Nothing waits for it. Each answer refreshes the ad-personalisation user property.
+/// required. The normal boot does not wait for it (the loading screen plays beneath); a game scene launched
+/// alone waits while <see cref="IsAsking"/>, so that its clock does not run under the form. Each answer
+/// refreshes the ad-personalisation user property.
 /// </summary>
 public sealed class UMPManager : MonoBehaviour
 {
     private IConsentForm? consentForm;
     private SdkSet? sdks;
 
+    public static UMPManager? ins => InstanceRegistry.Get<UMPManager>();
+
+    /// <summary>True while the form is on screen waiting for the player's answer.</summary>
+    public bool IsAsking { get; private set; }
+
     private SdkSet Sdks => sdks ??= GameServices.Current.Sdks;
+
+    protected override void Awake() => InstanceRegistry.Set(this);
 
     protected override void Start()
     {
@@ -74,12 +84,14 @@ public sealed class UMPManager : MonoBehaviour
         consentForm = form;
         if (Sdks.Consent.ConsentStatus == ConsentStatus.Required)
         {
+            IsAsking = true;
             consentForm.Show(OnFormDismissed);
         }
     }
 
     private void OnFormDismissed(ConsentError? error)
     {
+        IsAsking = false;
         if (error is not null)
         {
             Debug.LogError("UMP consent form dismissed with an error: " + error.Message);

@@ -9,6 +9,7 @@ using MonsterArcade.Game.Core.Save;
 using MonsterArcade.Game.Meta.EndGame;
 using MonsterArcade.Game.MiniGames.Framework;
 using MonsterArcade.Game.Services;
+using MonsterArcade.Sdk.Consent;
 using MonsterArcade.Sdk.Fakes;
 
 namespace MonsterArcade.Game.Tests.Core;
@@ -16,6 +17,9 @@ namespace MonsterArcade.Game.Tests.Core;
 /// <summary>A scene launched on its own stands on the game root, the save and the services, as from its card.</summary>
 public sealed class StandaloneLaunchTests
 {
+    // Games without the mini-game shell: the band has no end, so no popups.
+    private static readonly HashSet<string> WithoutShell = ["MusicBandScene"];
+
     /// <summary>Every game of the catalogue whose scene is registered.</summary>
     public static TheoryData<string> GameSceneNames()
     {
@@ -65,6 +69,11 @@ public sealed class StandaloneLaunchTests
         harness.RunUntil(() => fakes.Ads.FakeBanner.Visible, 60, "the banner to show, as at home");
         fakes.Ads.FakeRewarded.CompleteLoad();
         harness.Step();
+        if (WithoutShell.Contains(scene))
+        {
+            return;
+        }
+
         var ui = EngineObject.FindObjectOfType<S_UIMiniGameManager>(true);
         Assert.NotNull(ui);
         if (!ui.OffersRevival)
@@ -80,5 +89,31 @@ public sealed class StandaloneLaunchTests
         FakeAdsBoot.FinishRewarded(fakes, rewarded: true);
         harness.Step(3);
         Assert.Equal(gold + S_UIMiniGameManager.RevivalGold, DataManagerNew.Instance.gameSave.gold);
+    }
+    [Fact]
+    public void A_scene_launched_alone_waits_while_the_consent_form_is_on_screen()
+    {
+        var fakes = new FakeSdks();
+        using var harness = new GameHarness(
+            registry =>
+            {
+                GameScenes.RegisterAll(registry);
+                registry.Register(new LoadingScene { StandaloneScene = "DCScene" });
+            },
+            new MemorySettingsStore(),
+            new ManualClock(new DateTime(2026, 3, 2, 12, 0, 0, DateTimeKind.Local)));
+        GameServices.Current.Use(fakes.ToSet());
+        GameServices.Current.Config = new ServicesConfig();
+
+        harness.LoadFirst(GameScenes.Loading);
+        harness.Step();
+        fakes.Consent.CompleteUpdate(ConsentStatus.Required);
+        fakes.Consent.CompleteLoad();
+        Assert.True(fakes.Consent.FormOnScreen);
+        harness.StepSeconds(3);
+        Assert.Equal(GameScenes.Loading, SceneManager.GetActiveScene().name);
+
+        fakes.Consent.Answer(ConsentStatus.Obtained);
+        harness.RunUntil(() => SceneManager.GetActiveScene().name == "DCScene", 60, "the game to load once consent is answered");
     }
 }

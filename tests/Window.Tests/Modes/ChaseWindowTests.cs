@@ -1,9 +1,6 @@
 using MonsterArcade.Engine.Core;
-using MonsterArcade.Engine.Hosting;
 using MonsterArcade.Engine.Raylib.Hosting;
-using MonsterArcade.Engine.Runtime;
 using MonsterArcade.Engine.Scenes;
-using MonsterArcade.Engine.Storage;
 using MonsterArcade.Game.Core;
 using MonsterArcade.Game.Modes.Chase;
 using MonsterArcade.Game.Modes.Chase.Stage;
@@ -21,27 +18,20 @@ public sealed class ChaseWindowTests
     public void The_chase_draws_its_arena_runner_and_hud_and_its_win(bool win, int frames)
     {
         Skip.If(VirtualDisplay.SkipReason is not null, VirtualDisplay.SkipReason);
-        var path = Path.Combine(Path.GetTempPath(), $"chase-{win}-{Environment.ProcessId}.png");
-        File.Delete(path);
-        Assert.True(HostOptions.TryParse(["--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", path], out var options, out var error), error);
-        using (var runtime = new EngineRuntime(new MemorySettingsStore()))
-        {
-            GameScenes.RegisterAll(runtime.Scenes.Registry);
-            runtime.Scenes.Registry.Register(new WinningChase(win));
-            using var host = new WindowHost(options, hidden: true);
-            Assert.Equal(0, GameLoop.Run(runtime, host, options, RainbowScene.Name));
-            Assert.Equal(win, MainGamePlayManager.instance?.levelCompleted);
-        }
-
-        try
-        {
-            var colours = ScreenshotColours.Distinct(path);
-            Assert.True(colours > 40, $"only {colours} colours in the frame");
-        }
-        finally
-        {
-            File.Delete(path);
-        }
+        SceneShot.Run(
+            RainbowScene.Name,
+            frames,
+            registry =>
+            {
+                GameScenes.RegisterAll(registry);
+                registry.Register(new WinningChase(win));
+            },
+            () => Assert.Equal(win, MainGamePlayManager.instance?.levelCompleted),
+            path =>
+            {
+                var colours = ScreenshotColours.Distinct(path);
+                Assert.True(colours > 40, $"only {colours} colours in the frame");
+            });
     }
 
     /// <summary>The chase scene; with <c>win</c>, every block is put on the table a second in, as rivals would.</summary>

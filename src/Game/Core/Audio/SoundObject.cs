@@ -94,6 +94,9 @@ public sealed class SoundObject : MonoBehaviour
 
     protected override void Awake() => audioSource = SourceOnObject();
 
+    // The persistent registry must not keep a destroyed scene alive through its sounds.
+    protected override void OnDestroy() => AudioManager.Instance?.listSound.Remove(this);
+
     protected override void Start()
     {
         var manager = AudioManager.Instance;

@@ -1,5 +1,6 @@
 using MonsterArcade.Engine.Audio;
 using MonsterArcade.Engine.Audio.Synthesis;
+using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Diagnostics;
 using MonsterArcade.Game.Core.Config;
 
@@ -78,6 +79,19 @@ public static class SoundVoices
         {
             return Clips.TryAdd(name, clip) ? clip : Clips[name];
         }
+    }
+
+    /// <summary>A sound object named after voice <paramref name="voice"/> under <paramref name="parent"/>, playing it.</summary>
+    public static SoundObject Object(Transform parent, string voice) => Object(parent, 1f, voice);
+
+    /// <summary>A sound object named after the first voice, one entry per voice in order, each at <paramref name="volume"/>.</summary>
+    public static SoundObject Object(Transform parent, float volume, params string[] voices)
+    {
+        var go = new GameObject(voices[0]);
+        go.transform.SetParent(parent, false);
+        var sound = go.AddComponent<SoundObject>();
+        sound.listDataSound = [.. voices.Select(v => Entry(v, volume))];
+        return sound;
     }
 
     /// <summary>A sound entry playing voice <paramref name="name"/>; a looping voice makes a looping entry.</summary>

@@ -24,16 +24,21 @@ public sealed class BossFightConfig
         save ??= new BossFight_Save(bossFightName);
     }
 
-    /// <summary>One more level unlocked, up to <paramref name="count"/>; then the current mini-game's stored level follows.</summary>
-    public void AdvanceLevel(int count)
+    /// <summary>
+    /// A win of level <paramref name="playedLevel"/> (-1: none chosen, the frontier is meant): when it was the
+    /// frontier level, one more level is unlocked, up to <paramref name="count"/>. Only this fight's entry changes
+    /// (never a mini-game's progress), and it is saved at once.
+    /// </summary>
+    public void AdvanceLevel(int count, int playedLevel)
     {
         OnEnable();
-        if (save.unlockedLevelCount < count)
+        var frontier = playedLevel < 0 || playedLevel == save.unlockedLevelCount;
+        if (frontier && save.unlockedLevelCount < count)
         {
             save.unlockedLevelCount += 1;
         }
 
-        DataManagerNew.Instance?.Func_ChangeLevelMiniGame(save.unlockedLevelCount >= count);
+        DataManagerNew.Instance?.SaveGame();
     }
 
     public void UnlockBossFight()

@@ -76,6 +76,7 @@ public static class DesignerData
         var player = check.NotNull(config.PlayerData, "PlayerData");
         check.That(player.CountBullet >= 1, "PlayerData.CountBullet", "must be at least 1");
         check.That(player.timeShoot >= 0f, "PlayerData.timeShoot", "must not be negative");
+        check.That(player.timeAddBullet >= 0f, "PlayerData.timeAddBullet", "must not be negative");
         check.NotNull(config.levelDatas, "levelDatas");
         check.That(config.levelDatas.Count >= 1, "levelDatas", "needs at least one level");
         for (var i = 0; i < config.levelDatas.Count; i++)
@@ -83,6 +84,10 @@ public static class DesignerData
             var level = check.NotNull(config.levelDatas[i], $"levelDatas[{i}]");
             check.That(level.CountEnemySpawn >= 0, $"levelDatas[{i}].CountEnemySpawn", "must not be negative");
             check.That(level.TimeSpawnEnemy > 0f, $"levelDatas[{i}].TimeSpawnEnemy", "must be above 0");
+            check.That(level.DistanceCheckSpawnEnemy > 0f, $"levelDatas[{i}].DistanceCheckSpawnEnemy", "must be above 0");
+
+            // A bear that far from the player goes: nearer than where pipes wake, it would vanish as it comes out.
+            check.That(player.DistanceDestroyEnemy > level.DistanceCheckSpawnEnemy, "PlayerData.DistanceDestroyEnemy", $"must be beyond levelDatas[{i}].DistanceCheckSpawnEnemy");
         }
     }
 

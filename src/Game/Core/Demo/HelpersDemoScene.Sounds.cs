@@ -13,14 +13,14 @@ public sealed partial class HelpersDemoScene
         music.listDataSound = [SoundVoices.Entry("m_SoundObjMusic", 0.6f)];
 
         var rainbow = new GameObject("ChaseSounds").AddComponent<SoundPlayerRainbow>();
-        rainbow.sound_PickUp = Voice(rainbow.transform, "sound_PickUp");
-        rainbow.sound_Drop = Voice(rainbow.transform, "sound_Drop");
-        rainbow.sound_BallonBroken = Voice(rainbow.transform, "sound_BallonBroken");
-        rainbow.sound_Die = Voice(rainbow.transform, "sound_Die");
-        rainbow.sound_HideBox = Voice(rainbow.transform, "sound_HideBox");
+        rainbow.sound_PickUp = SoundVoices.Object(rainbow.transform, "sound_PickUp");
+        rainbow.sound_Drop = SoundVoices.Object(rainbow.transform, "sound_Drop");
+        rainbow.sound_BallonBroken = SoundVoices.Object(rainbow.transform, "sound_BallonBroken");
+        rainbow.sound_Die = SoundVoices.Object(rainbow.transform, "sound_Die");
+        rainbow.sound_HideBox = SoundVoices.Object(rainbow.transform, "sound_HideBox");
         driver.sounds = rainbow;
-        driver.click = Voice(rainbow.transform, "sound_Click");
-        driver.gateSound = Voice(rainbow.transform, "_18_ClickRightColor");
+        driver.click = SoundVoices.Object(rainbow.transform, "sound_Click");
+        driver.gateSound = SoundVoices.Object(rainbow.transform, "_18_ClickRightColor");
 
         // Every voice of the book, to walk through with the "Next sound" button.
         var book = new GameObject("VoiceBook");
@@ -29,7 +29,7 @@ public sealed partial class HelpersDemoScene
         {
             if (!voice.loop)
             {
-                driver.allVoices.Add(Voice(book.transform, voice.name));
+                driver.allVoices.Add(SoundVoices.Object(book.transform, voice.name));
             }
         }
 
@@ -37,14 +37,5 @@ public sealed partial class HelpersDemoScene
         emitter.AddComponent<Engine.Audio.AudioSource>().playOnAwake = false;
         driver.oneShot = emitter.AddComponent<Sound>();
         emitter.SetActive(false);
-    }
-
-    private static SoundObject Voice(Transform parent, string voice)
-    {
-        var go = new GameObject(voice);
-        go.transform.SetParent(parent, false);
-        var sound = go.AddComponent<SoundObject>();
-        sound.listDataSound = [SoundVoices.Entry(voice)];
-        return sound;
     }
 }

@@ -56,7 +56,7 @@ public static class EffectTemplates
         return effect;
     }
 
-    private static Action<Transform> Burst(string name, Color from, Color to, short count, float speed, float size, float life,
+    internal static Action<Transform> Burst(string name, Color from, Color to, short count, float speed, float size, float life,
         ParticleSystemShapeType shape = ParticleSystemShapeType.Sphere) => parent =>
     {
         var go = new GameObject(name);

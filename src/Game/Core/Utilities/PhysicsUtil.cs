@@ -42,4 +42,21 @@ public static class PhysicsUtil
 
         return results;
     }
+
+    /// <summary>Moves <paramref name="t"/> and its body to a pose at once, standing still (a moving body loses its speed).</summary>
+    public static void Teleport(Transform t, Rigidbody? body, Vector3 position, Quaternion rotation)
+    {
+        t.SetPositionAndRotation(position, rotation);
+        if (body is null)
+        {
+            return;
+        }
+
+        body.position = position;
+        body.rotation = rotation;
+        if (!body.isKinematic)
+        {
+            body.velocity = Vector3.Zero;
+        }
+    }
 }

@@ -40,6 +40,7 @@ public sealed partial class ShowWinManager
         StopAllCoroutines();
         multiplied = paid = leaving = gateOpen = loadingStarted = homeStarted = petSettled = probing = false;
         multipliedExtra = baseDiamonds = rwCoin = 0;
+        bossNextScene = null;
         continueShower = null;
         countUp = null;
         PanelLoading?.SetActive(false);
@@ -243,6 +244,11 @@ public sealed partial class ShowWinManager
     // else the home screen with the difficulty chooser.
     private string NextScene()
     {
+        if (bossNextScene is { Length: > 0 } boss)
+        {
+            return boss;
+        }
+
         var data = Data;
         var scene = data?.gameSave.CurrentNameMiniGame;
         if (string.IsNullOrEmpty(scene))

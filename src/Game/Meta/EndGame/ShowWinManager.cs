@@ -91,13 +91,7 @@ public sealed partial class ShowWinManager : MonoBehaviour
     /// <param name="unlockNext">The win advances the stored progress.</param>
     public void Func_Win(bool isLastLevel, bool unlockNext)
     {
-        ResetOpening();
-        gameObject.SetActive(true);
-        RateGame();
-        curencyController?.SetTxtCurency();
-        Func_SetAlpha(1f);
-        blockUI?.SetActive(false);
-        TutUnlockMinigame?.SetActive(false);
+        Open();
         var root = GameManager.ins;
         FirebaseManager.Instance?.Level_Win(root?._String_Minigame_Map() ?? "");
         var data = Data;

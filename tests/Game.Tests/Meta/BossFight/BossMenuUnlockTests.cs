@@ -82,9 +82,9 @@ public sealed class BossMenuUnlockTests
     {
         using var rig = Open((save, _) => save.diamond = 500);
 
-        Assert.True(rig.Find(Rescue + "/Soon").activeSelf);
-        Assert.False(rig.Find(Rescue + "/Lock").activeSelf);
-        rig.Tap(Rescue);
+        Assert.True(rig.Find(Delivery + "/Soon").activeSelf);
+        Assert.False(rig.Find(Delivery + "/Lock").activeSelf);
+        rig.Tap(Delivery);
 
         Assert.True(rig.Shown(SoonPopUp));
         Assert.False(rig.Shown(BuyPopUp));

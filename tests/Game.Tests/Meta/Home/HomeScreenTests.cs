@@ -207,7 +207,7 @@ public sealed class HomeScreenTests
         rig.Tap(HomeScene.HomePanel + "/BtnBoss");
         var menu = HomeScene.CanvasName + "/" + MonsterArcade.Game.Meta.BossFight.BossFightMenu.Name;
         Assert.True(rig.Shown(menu));
-        rig.Tap(menu + "/Body/Modes/List/Viewport/Content/Boss Rescue Button");
+        rig.Tap(menu + "/Body/Modes/List/Viewport/Content/Boss Block Delivery Button");
         Assert.True(rig.Shown(HomeScene.CanvasName + "/PopUpSoon"));
         rig.Tap(HomeScene.CanvasName + "/PopUpSoon/Body/BtnOk");
         rig.Tap(menu + "/Body/BtnClose");

@@ -223,7 +223,26 @@ public sealed class HomeUnlockTests
             root.stateHome = HomeState.OpenChooseLevel;
         });
 
-    /// <summary>The card's path; the coming-soon stand-in becomes the first card whose scene is not built.</summary>
-    private static string CardPath(HomeRig rig, string card) =>
-        card == ComingSoonCard ? HomeScene.Cards + "/Card" + HomeScreenTests.FirstComingSoon(rig) : card;
+    /// <summary>
+    /// The card's path; the coming-soon stand-in becomes the first card whose scene is not built, scrolled into
+    /// view first (with more games built it moves down past the rows the list shows at once).
+    /// </summary>
+    private static string CardPath(HomeRig rig, string card)
+    {
+        if (card != ComingSoonCard)
+        {
+            return card;
+        }
+
+        var index = HomeScreenTests.FirstComingSoon(rig);
+        var path = HomeScene.Cards + "/Card" + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (rig.Find(path).GetComponentInParent<Engine.UI.ScrollRect>() is { } list)
+        {
+            var rows = (rig.Root.miniGames.Count + 3) / 4;
+            list.verticalNormalizedPosition = rows > 1 ? Math.Clamp(1f - ((index / 4) / (rows - 1f)), 0f, 1f) : 1f;
+            rig.Harness.Step(2);
+        }
+
+        return path;
+    }
 }

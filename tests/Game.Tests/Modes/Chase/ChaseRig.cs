@@ -20,11 +20,11 @@ namespace MonsterArcade.Game.Tests.Modes.Chase;
 
 /// <summary>
 /// The game booted to the home screen on fake SDKs, then the chase scene loaded as the home screen loads it, on a
-/// one-level table (no sentries unless asked, so a test places its own dangers).
+/// one-level table (no sentries unless asked, so a test places its own dangers), or as the given scene builds it.
 /// </summary>
 internal sealed class ChaseRig : IDisposable, ILogSink
 {
-    public ChaseRig(int blocks = 2, int sentries = 0, float timePlay = 0f, Action<GameSave, GameManager>? prepare = null)
+    public ChaseRig(int blocks = 2, int sentries = 0, float timePlay = 0f, Action<GameSave, GameManager>? prepare = null, RainbowScene? scene = null)
     {
         Debug.AddSink(this);
         var table = new ChaseTestLevelTable { levels = [new ChaseTestLevelEntry { countItem = blocks, sentries = sentries, timePlay = timePlay }] };
@@ -32,7 +32,7 @@ internal sealed class ChaseRig : IDisposable, ILogSink
             registry =>
             {
                 GameScenes.RegisterAll(registry);
-                registry.Register(new RainbowScene { Table = table });
+                registry.Register(scene ?? new RainbowScene { Table = table });
             },
             Store,
             new ManualClock(new DateTime(2026, 3, 2, 12, 0, 0, DateTimeKind.Local)));

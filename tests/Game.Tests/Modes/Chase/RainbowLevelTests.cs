@@ -172,9 +172,14 @@ public sealed class RainbowLevelTests
         rig.HoldRivals();
         var monster = rig.Monsters.rainbows[0];
         rig.Teleport(new Vector3(offset, 0.05f, -4f));
-        rig.Harness.StepSeconds(12);
+        Assert.Equal(ChasePlayerState.Run, rig.Player.statePlayer);
+        rig.Harness.RunUntil(() => monster.monterDotween!.Phase >= 2, 60 * 10, "the purple monster to rise");
+        rig.Harness.Step(5);
         Assert.Equal(dies, rig.Player.statePlayer == ChasePlayerState.Death);
-        Assert.True(monster.monterDotween!.Phase > 0 || monster.transform.Find("Riser")!.localScale.X > 0.5f || dies);
+
+        // Sunk back into the ground, it kills nobody who walks over its spot.
+        rig.Harness.RunUntil(() => monster.monterDotween!.Phase == 0, 60 * 12, "the purple monster to sink");
+        Assert.False(monster.monterDotween!.killVolume!.enabled);
     }
 
     [Fact]
@@ -189,6 +194,70 @@ public sealed class RainbowLevelTests
         rig.Harness.StepSeconds(1);
         Assert.True(tween.IsActive());
         Assert.True(probe.transform.position.X > 2f);
+    }
+
+    public static TheoryData<int, int, int, int> LevelSlots => new()
+    {
+        // chosen level, played difficulty, saved level at that difficulty, level played
+        { -1, 2, 3, 3 },
+        { -1, 0, 99, 9 },
+        { 12, 1, 0, 9 },
+        { 4, 3, 1, 4 },
+    };
+
+    [Theory]
+    [MemberData(nameof(LevelSlots))]
+    public void The_level_played_is_the_chosen_one_else_the_saved_one_at_the_played_difficulty_lowered_to_the_last(int chosen, int difficulty, int saved, int played)
+    {
+        var shipped = ModeRainbowLevelConfig.LoadOrFallback();
+        using var rig = new ChaseRig(
+            prepare: (save, root) =>
+            {
+                root.levelChoose = chosen;
+                root.typeLevelLoad = (Game.Core.MapDifficulty)difficulty;
+                save.list_Minigames[save.currentMiniGame].levelMapMiniGame[difficulty] = saved;
+            },
+            scene: new Game.Modes.Chase.Stage.RainbowScene { Levels = shipped });
+        var level = (LevelManager)rig.Manager.levelManager!;
+        Assert.Equal("Level_" + shipped.levelEasy[played].name, level.levelRainbowManager!.gameObject.name);
+        Assert.Empty(rig.Errors);
+    }
+
+    [Fact]
+    public void With_every_pooled_block_out_a_request_gives_nothing_and_the_spawner_leaves_the_block_out()
+    {
+        using var rig = new RainbowRig(RainbowRig.Table(2));
+        rig.UntilBlocks();
+        foreach (var key in rig.Pool.ListKeyToPool)
+        {
+            key.SetActive(true);
+        }
+
+        Assert.Null(rig.Pool.GetKeyPooded());
+        rig.Items.usedSpawnIndexes.Clear();
+        rig.Items.InitIteam();
+        Assert.Equal(2, rig.Items.itemSpawned.Count);
+        Assert.Empty(rig.Errors);
+    }
+
+    [Theory]
+    [InlineData(DeviceModelType.Ios, true, false)]
+    [InlineData(DeviceModelType.Android, false, true)]
+    [InlineData(DeviceModelType.None, true, true)]
+    public void Device_models_show_by_their_setting_and_without_the_game_root_none_changes_nothing(DeviceModelType type, bool ios, bool android)
+    {
+        using var harness = new Engine.Hosting.GameHarness();
+        var holder = new GameObject("Variants");
+        holder.SetActive(false);
+        var device = holder.AddComponent<ChangeModelDevice>();
+        var iosModel = new GameObject("Ios");
+        var androidModel = new GameObject("Android");
+        device.modelType = type;
+        device.listIos = [iosModel];
+        device.listAndroid = [androidModel];
+        holder.SetActive(true);
+        Assert.Equal(ios, iosModel.activeSelf);
+        Assert.Equal(android, androidModel.activeSelf);
     }
 
     [Fact]

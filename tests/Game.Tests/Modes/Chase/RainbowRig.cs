@@ -1,13 +1,6 @@
 using System.Numerics;
 using MonsterArcade.Engine.Core;
-using MonsterArcade.Engine.Diagnostics;
 using MonsterArcade.Engine.Hosting;
-using MonsterArcade.Engine.Runtime;
-using MonsterArcade.Engine.Scenes;
-using MonsterArcade.Engine.Storage;
-using MonsterArcade.Game.Core;
-using MonsterArcade.Game.Core.Save;
-using MonsterArcade.Game.Meta.EndGame;
 using MonsterArcade.Game.Modes.Chase;
 using MonsterArcade.Game.Modes.Chase.Player;
 using MonsterArcade.Game.Modes.Chase.Rainbow;
@@ -15,54 +8,31 @@ using MonsterArcade.Game.Modes.Chase.Rainbow.Monsters;
 using MonsterArcade.Game.Modes.Chase.Rainbow.Runners;
 using MonsterArcade.Game.Modes.Chase.Stage;
 using MonsterArcade.Game.Modes.Chase.UI;
-using MonsterArcade.Game.Services;
 using MonsterArcade.Sdk.Fakes;
 
 namespace MonsterArcade.Game.Tests.Modes.Chase;
 
-/// <summary>The game booted to the home screen on fake SDKs, then a rainbow level of the test's own table.</summary>
-internal sealed class RainbowRig : IDisposable, ILogSink
+/// <summary>The chase rig on a rainbow level of the test's own table.</summary>
+internal sealed class RainbowRig : IDisposable
 {
-    public RainbowRig(ModeRainbowLevelConfig levels)
-    {
-        Debug.AddSink(this);
-        Harness = new GameHarness(
-            registry =>
-            {
-                GameScenes.RegisterAll(registry);
-                registry.Register(new RainbowScene { Levels = levels });
-            },
-            new MemorySettingsStore(),
-            new ManualClock(new DateTime(2026, 3, 2, 12, 0, 0, DateTimeKind.Local)));
-        GameServices.Current.Use(Fakes.ToSet());
-        GameServices.Current.Config = new ServicesConfig();
-        InternetProbe.Current.Send = _ => Task.FromResult(true);
-        Harness.Runtime.Scenes.sceneLoaded += (scene, _) => Loads.Add(scene.name);
-        Harness.LoadFirst(GameScenes.Loading);
-        Harness.RunUntil(() => Loads.Contains(GameScenes.Home), 60 * 20, "the home scene to load");
-        Harness.Step(2);
-        Fakes.Ads.FakeRewarded.CompleteLoad();
-        Fakes.Ads.FakeInterstitial.CompleteLoad();
-        var save = DataManagerNew.Instance!.gameSave;
-        save.currentMiniGame = GameManager.ins!.miniGames.FindIndex(m => m.nameLevelLoad == RainbowScene.Name);
-        SceneManager.LoadScene(RainbowScene.Name);
-        Harness.RunUntil(() => Loads.Contains(RainbowScene.Name), 10, "the chase scene to load");
-        Harness.Step(2);
-    }
+    private readonly ChaseRig rig;
 
-    public GameHarness Harness { get; }
-    public FakeSdks Fakes { get; } = new();
-    public List<string> Loads { get; } = [];
-    public List<string> Errors { get; } = [];
+    public RainbowRig(ModeRainbowLevelConfig levels) => rig = new ChaseRig(scene: new RainbowScene { Levels = levels });
 
-    public MainGamePlayManager Manager => MainGamePlayManager.instance!;
-    public PlayerControl Player => Manager.player!;
-    public UIManager Ui => UIManager.instance!;
+    public GameHarness Harness => rig.Harness;
+    public FakeSdks Fakes => rig.Fakes;
+    public List<string> Errors => rig.Errors;
+
+    public MainGamePlayManager Manager => rig.Manager;
+    public PlayerControl Player => rig.Player;
+    public UIManager Ui => rig.Ui;
     public LevelManager Level => (LevelManager)Manager.levelManager!;
     public IteamManager Items => Level.levelRainbowManager!.iteamManager!;
     public AIRainbowManager Rivals => Level.levelRainbowManager!.aIRainbowManager!;
     public RainbowManager Monsters => Level.levelRainbowManager!.rainbowManager!;
     public ObjectPooling Pool => ObjectPooling.instance!;
+
+    public int ActiveBlocks => Pool.CoutKeyActive();
 
     /// <summary>One level on a 20 m yard: blocks far from everyone, the rivals at the far end, and the given monsters.</summary>
     public static ModeRainbowLevelConfig Table(int blocks, params RainbowMonsterData[] monsters) => new()
@@ -97,26 +67,7 @@ internal sealed class RainbowRig : IDisposable, ILogSink
         }
     }
 
-    public void Teleport(Vector3 at, int frames = 3)
-    {
-        Player.Place(at, Player.transform.eulerAngles.Y);
-        Harness.Step(frames);
-    }
+    public void Teleport(Vector3 at, int frames = 3) => rig.Teleport(at, frames);
 
-    public int ActiveBlocks => Pool.CoutKeyActive();
-
-    public void Write(LogLevel level, string message)
-    {
-        if (level == LogLevel.Error)
-        {
-            Errors.Add(message);
-        }
-    }
-
-    public void Dispose()
-    {
-        Debug.RemoveSink(this);
-        Time.timeScale = 1f;
-        Harness.Dispose();
-    }
+    public void Dispose() => rig.Dispose();
 }

@@ -26,9 +26,7 @@ public static class MiniGameHudRig
 
         var staticCanvas = UiFactory.CreateCanvas("StaticCanvas", 2);
         staticCanvas.transform.SetParent(ui.transform, false);
-        var pause = UiFactory.CreateButton("BtnPause", staticCanvas.transform, Vector2.Zero, new Vector2(96f, 96f), "", Palette.Ink, ui.Func_TogglePause);
-        Anchor(pause.transform, new Vector2(0f, 1f), new Vector2(80f, -80f));
-        UiFactory.CreateImage("Icon", pause.transform, Vector2.Zero, new Vector2(44f, 44f), Color.white, ProceduralShapes.Pause).raycastTarget = false;
+        PauseButton(staticCanvas.transform, ui);
         var hintBack = UiFactory.CreateImage("ControlsHint", staticCanvas.transform, Vector2.Zero, new Vector2(1180f, 56f), Panel, ProceduralShapes.Pill());
         hintBack.raycastTarget = false;
         Anchor(hintBack.transform, new Vector2(0.5f, 0f), new Vector2(0f, 52f));
@@ -72,7 +70,16 @@ public static class MiniGameHudRig
         return show;
     }
 
-    private static GameObject BuildPausePanel(Transform canvas, S_UIMiniGameManager ui)
+    /// <summary>The pause button in the top-left corner of <paramref name="canvas"/>.</summary>
+    public static Button PauseButton(Transform canvas, S_UIMiniGameManager ui)
+    {
+        var pause = UiFactory.CreateButton("BtnPause", canvas, Vector2.Zero, new Vector2(96f, 96f), "", Palette.Ink, ui.Func_TogglePause);
+        Anchor(pause.transform, new Vector2(0f, 1f), new Vector2(80f, -80f));
+        UiFactory.CreateImage("Icon", pause.transform, Vector2.Zero, new Vector2(44f, 44f), Color.white, ProceduralShapes.Pause).raycastTarget = false;
+        return pause;
+    }
+
+    public static GameObject BuildPausePanel(Transform canvas, S_UIMiniGameManager ui)
     {
         var dim = UiFactory.CreateImage("PausePanel", canvas, Vector2.Zero, Vector2.Zero, new Color(0.05f, 0.05f, 0.08f, 0.7f));
         dim.rectTransform.Stretch();

@@ -5,12 +5,11 @@ using MonsterArcade.Engine.Physics;
 using MonsterArcade.Engine.Platform;
 using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Game.MiniGames.Framework;
-using MonsterArcade.Game.Modes.Chase.Player;
 
 namespace MonsterArcade.Game.Modes.Chase.Cameras;
 
 /// <summary>
-/// The orbit camera of the chase modes: a pivot that trails the player in physics steps, turns with the camera
+/// The orbit camera of the chase modes and the parkour run: a pivot that trails the player in physics steps, turns with the camera
 /// drag (pitch held within -80..80), keeps its camera at a distance that the camera button bounces between 5 and
 /// 12, and pulls the camera in front of any wall between it and the pivot.
 /// </summary>
@@ -25,7 +24,7 @@ public sealed partial class CamPivotController : MonoBehaviour
     /// <summary>How far in front of a wall the camera stops, metres.</summary>
     public const float WallGap = 0.05f;
 
-    public PlayerControl? PlayerTarget;
+    public IOrbitTarget? PlayerTarget;
     public Camera? mCamera;
     public float baseFieldOfView;
     public float MovementSpeed = 25f;
@@ -149,7 +148,7 @@ public sealed partial class CamPivotController : MonoBehaviour
             return null;
         }
 
-        var look = PlayerTarget.CameraLookAt ?? PlayerTarget.transform;
+        var look = PlayerTarget.LookAt ?? PlayerTarget.transform;
         return look.position + (PlayerTarget.transform.up * TargetHeight);
     }
 }

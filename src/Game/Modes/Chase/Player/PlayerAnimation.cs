@@ -78,6 +78,9 @@ public sealed class PlayerAnimation : MonoBehaviour
         land.hasExitTime = true;
         land.exitTime = 1f;
 
+        // The parkour runner holds its jump pose while in the air.
+        idle.AddTransition(jump, 0.05f).AddCondition(AnimatorConditionMode.If, 0f, "JumpParkour");
+        run.AddTransition(jump, 0.05f).AddCondition(AnimatorConditionMode.If, 0f, "JumpParkour");
         c.AddAnyStateTransition(jump, 0.05f).AddCondition(AnimatorConditionMode.If, 0f, "Jump");
         c.AddAnyStateTransition(death, 0.1f).AddCondition(AnimatorConditionMode.If, 0f, "Death");
         c.AddAnyStateTransition(victory, 0.2f).AddCondition(AnimatorConditionMode.If, 0f, "Victory");

@@ -4,8 +4,10 @@ using MonsterArcade.Engine.Input;
 using MonsterArcade.Engine.Physics;
 using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Game.Core.Audio;
+using MonsterArcade.Game.Core.Utilities;
 using MonsterArcade.Game.Meta.Dressing;
 using MonsterArcade.Game.MiniGames.Framework;
+using MonsterArcade.Game.Modes.Chase.Cameras;
 
 namespace MonsterArcade.Game.Modes.Chase.Player;
 
@@ -14,7 +16,7 @@ namespace MonsterArcade.Game.Modes.Chase.Player;
 /// frames) along the camera's yaw, with a jump, the hide box, carried blocks and the guide arrow. Monsters ask it
 /// <see cref="CanTarget"/> and <see cref="CanAttackPlayer"/>; the scene manager writes its state.
 /// </summary>
-public sealed partial class PlayerControl : MonoBehaviour
+public sealed partial class PlayerControl : MonoBehaviour, IOrbitTarget
 {
     /// <summary>Seconds a jump locks the next one.</summary>
     public const float JumpLockSeconds = 1f;
@@ -93,6 +95,8 @@ public sealed partial class PlayerControl : MonoBehaviour
 
     /// <summary>The revival's safety: no monster may target or kill the player while it lasts.</summary>
     public bool IsImmortal { get; set; }
+
+    Transform? IOrbitTarget.LookAt => CameraLookAt;
 
     public bool CanMove => joystick is { isHeld: true };
 
@@ -214,18 +218,8 @@ public sealed partial class PlayerControl : MonoBehaviour
     /// <summary>Teleports the runner, standing still, facing <paramref name="yaw"/> degrees.</summary>
     public void Place(Vector3 position, float yaw)
     {
-        var rotation = Quaternion.Euler(0f, yaw, 0f);
         push = Vector3.Zero;
-        transform.SetPositionAndRotation(position, rotation);
-        if (rb is not null)
-        {
-            rb.position = position;
-            rb.rotation = rotation;
-            if (!rb.isKinematic)
-            {
-                rb.velocity = Vector3.Zero;
-            }
-        }
+        PhysicsUtil.Teleport(transform, rb, position, Quaternion.Euler(0f, yaw, 0f));
     }
 
     /// <summary>The name field has the keyboard.</summary>
@@ -249,13 +243,17 @@ public sealed partial class PlayerControl : MonoBehaviour
     }
 
     /// <summary>WASD and the arrows in the body's frame; opposite keys cancel, a diagonal is no faster.</summary>
-    private Vector3 KeyMove()
+    private Vector3 KeyMove() => Typing ? Vector3.Zero : KeyDirection();
+
+    /// <summary>The held keys as a direction no longer than 1, so a diagonal is no faster.</summary>
+    public static Vector3 KeyDirection()
     {
-        var keys = Typing ? Vector3.Zero : RawKeys();
+        var keys = RawKeys();
         return keys.LengthSquared() > 1f ? Vector3.Normalize(keys) : keys;
     }
 
-    private static Vector3 RawKeys()
+    /// <summary>WASD and the arrows as a local direction (x right, z forward), each axis -1, 0 or 1.</summary>
+    public static Vector3 RawKeys()
     {
         var x = (Held(KeyCode.D, KeyCode.RightArrow) ? 1f : 0f) - (Held(KeyCode.A, KeyCode.LeftArrow) ? 1f : 0f);
         var z = (Held(KeyCode.W, KeyCode.UpArrow) ? 1f : 0f) - (Held(KeyCode.S, KeyCode.DownArrow) ? 1f : 0f);

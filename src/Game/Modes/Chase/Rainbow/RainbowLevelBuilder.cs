@@ -21,8 +21,8 @@ public static partial class RainbowLevelBuilder
 {
     public const float WallHeight = 1.2f;
 
-    public static readonly Color Floor = new(0.78f, 0.86f, 0.7f, 1f);
-    public static readonly Color Tile = new(0.7f, 0.8f, 0.62f, 1f);
+    public static readonly Color Floor = new(0.5f, 0.7f, 0.46f, 1f);
+    public static readonly Color Tile = new(0.44f, 0.63f, 0.4f, 1f);
     public static readonly Color Wall = new(0.96f, 0.93f, 0.88f, 1f);
 
     public static LevelRainbowManager Build(RainbowLevelData data, LevelManager holder)
@@ -165,7 +165,7 @@ public static partial class RainbowLevelBuilder
         (float X, float Z, float H, Color C)[] spots =
         [
             (0f, 0f, 0.9f, Palette.Yellow), (-1.6f, 0f, 0.6f, Palette.Stone), (1.6f, 0f, 0.4f, Palette.Orange),
-            (-3.1f, -0.4f, 0f, Palette.Default), (3.1f, -0.4f, 0f, Palette.Default), (0f, -1.6f, 0f, Palette.Default),
+            (-3.1f, 0.2f, 0f, Palette.Default), (3.1f, 0.2f, 0f, Palette.Default), (4.6f, 0.2f, 0f, Palette.Default),
         ];
         foreach (var (x, z, h, c) in spots)
         {
@@ -179,14 +179,6 @@ public static partial class RainbowLevelBuilder
             rivals.ListPosWin.Add(spot);
         }
 
-        var view = new GameObject("CameraWin");
-        view.transform.SetParent(podium.transform, false);
-        view.transform.localPosition = new Vector3(0f, 3.8f, -9.5f);
-        view.transform.LookAt(podium.transform.position + new Vector3(0f, 1.4f, 0f));
-        var camera = view.AddComponent<Camera>();
-        camera.fieldOfView = 50f;
-        camera.depth = 5f;
-        view.SetActive(false);
-        return view;
+        return Stage.ChaseArena.WinCamera(podium.transform, new Vector3(0f, 3.8f, -9.5f), 1.4f);
     }
 }

@@ -74,15 +74,21 @@ public static partial class ChaseArena
         extra.localRotation = Quaternion.Euler(0f, 180f, 0f);
         arena.winSpots.Add(extra);
 
+        arena.cameraWin = WinCamera(podium.transform, new Vector3(0f, 3.6f, -8.5f), 1.7f);
+    }
+
+    /// <summary>The win camera in front of a podium, looking at it from <paramref name="at"/>; off until the win.</summary>
+    public static GameObject WinCamera(Transform podium, Vector3 at, float lookHeight)
+    {
         var view = new GameObject("CameraWin");
-        view.transform.SetParent(podium.transform, false);
-        view.transform.localPosition = new Vector3(0f, 3.6f, -8.5f);
-        view.transform.LookAt(podium.transform.position + new Vector3(0f, 1.7f, 0f));
+        view.transform.SetParent(podium, false);
+        view.transform.localPosition = at;
+        view.transform.LookAt(podium.position + new Vector3(0f, lookHeight, 0f));
         var camera = view.AddComponent<Camera>();
         camera.fieldOfView = 50f;
         camera.depth = 5f;
         view.SetActive(false);
-        arena.cameraWin = view;
+        return view;
     }
 
     /// <summary>Rivals standing by the walls, dressed in random skins, each with a name tag facing the camera.</summary>

@@ -11,21 +11,15 @@ namespace MonsterArcade.Game.Modes.Chase.Stage;
 /// <summary>Builds the orbit camera's pivot with its camera manager, the player's third- and first-person cameras and the close-up.</summary>
 public static class ChaseCameraRig
 {
+    /// <summary>Layers that are neither the runner's own nor the triggers': what the camera's wall check sees.</summary>
+    public static int SolidMask => ~((1 << ChasePlayerRig.PlayerLayer) | (1 << WormBlocks.TriggerLayer));
+
     public static CameraManager Build(PlayerControl player)
     {
-        var pivot = new GameObject("CameraPivot");
-        pivot.transform.position = player.transform.position + new Vector3(0f, 2.2f, 0f);
-        pivot.AddComponent<AudioListener>();
-        var view = new GameObject("Camera_3st") { tag = "MainCamera" };
-        view.transform.SetParent(pivot.transform, false);
-        var camera = view.AddComponent<Camera>();
-        camera.fieldOfView = 60f;
-        camera.nearClipPlane = 0.1f;
-
-        var orbit = pivot.AddComponent<CamPivotController>();
-        orbit.PlayerTarget = player;
-        orbit.mCamera = camera;
-        orbit.CameraCollisionLayer = ~((1 << ChasePlayerRig.PlayerLayer) | (1 << WormBlocks.TriggerLayer));
+        var orbit = Orbit("CameraPivot", "Camera_3st", player);
+        var pivot = orbit.gameObject;
+        var view = orbit.mCamera!.gameObject;
+        var camera = orbit.mCamera;
 
         var manager = pivot.AddComponent<CameraManager>();
         manager.camPivot = orbit;
@@ -35,6 +29,24 @@ public static class ChaseCameraRig
         manager.cameraEnemyTouch = ChasePlayerRig.EnemyTouchCamera(player.transform);
         manager.cameraIntrol = IntroCamera();
         return manager;
+    }
+
+    /// <summary>An orbit camera's pivot (with the listener) and its camera, trailing <paramref name="target"/>.</summary>
+    public static CamPivotController Orbit(string pivotName, string cameraName, IOrbitTarget target)
+    {
+        var pivot = new GameObject(pivotName);
+        pivot.transform.position = target.transform.position + new Vector3(0f, 2.2f, 0f);
+        pivot.AddComponent<AudioListener>();
+        var view = new GameObject(cameraName) { tag = "MainCamera" };
+        view.transform.SetParent(pivot.transform, false);
+        var camera = view.AddComponent<Camera>();
+        camera.fieldOfView = 60f;
+        camera.nearClipPlane = 0.1f;
+        var orbit = pivot.AddComponent<CamPivotController>();
+        orbit.PlayerTarget = target;
+        orbit.mCamera = camera;
+        orbit.CameraCollisionLayer = SolidMask;
+        return orbit;
     }
 
     /// <summary>A high view over the whole yard, for levels that open with an intro.</summary>

@@ -30,7 +30,7 @@ public static partial class ChaseHudRig
         }
     }
 
-    private static GameObject Hint(Transform hud, string text, Vector2 offset, int size, Color colour, bool anchorTop)
+    internal static GameObject Hint(Transform hud, string text, Vector2 offset, int size, Color colour, bool anchorTop)
     {
         var width = (text.Length * size * 0.5f) + 80f;
         var back = UiFactory.CreateImage("Hint", hud, Vector2.Zero, new Vector2(width, size * 1.9f), Panel, ProceduralShapes.Pill());

@@ -6,6 +6,7 @@ using MonsterArcade.Engine.UI.Shapes;
 using MonsterArcade.Game.Core;
 using MonsterArcade.Game.Meta.Home;
 using MonsterArcade.Game.MiniGames.Framework;
+using MonsterArcade.Game.MiniGames.Framework.Rig;
 using MonsterArcade.Game.Modes.Chase.Cameras;
 using MonsterArcade.Game.Modes.Chase.Player;
 using MonsterArcade.Game.Modes.Chase.UI;
@@ -25,12 +26,7 @@ public static partial class ChaseHudRig
 
     public static void Build(UIManager ui, PlayerControl player, int rivals)
     {
-        var hud = UiFactory.CreateCanvas("HudCanvas", 2);
-        hud.transform.SetParent(ui.transform, false);
-        var popups = UiFactory.CreateCanvas("PopupCanvas", 20);
-        popups.transform.SetParent(ui.transform, false);
-        ui.m_StaticCanvas = hud.transform;
-        ui.m_PopUpCanvas = popups.transform;
+        var (hud, popups) = Canvases(ui);
 
         ui.TouchRotation = TouchField(hud.transform);
         player.touchField = ui.TouchRotation;
@@ -43,9 +39,7 @@ public static partial class ChaseHudRig
         camera.onClick.AddListener(step.SetCamera);
         ui.SetButtonLevel(true);
 
-        var pause = UiFactory.CreateButton("BtnPause", hud.transform, Vector2.Zero, new Vector2(96f, 96f), "", Palette.Ink, ui.Func_TogglePause);
-        ((RectTransform)pause.transform).Pin(new Vector2(0f, 1f), new Vector2(80f, -80f));
-        UiFactory.CreateImage("Icon", pause.transform, Vector2.Zero, new Vector2(44f, 44f), Color.white, ProceduralShapes.Pause).raycastTarget = false;
+        MiniGameHudRig.PauseButton(hud, ui);
         var settings = UiFactory.CreateButton("BtnSetting", hud.transform, Vector2.Zero, new Vector2(96f, 96f), "", Palette.Ink, () => ui.ShowSetting(true));
         ((RectTransform)settings.transform).Pin(new Vector2(0f, 1f), new Vector2(196f, -80f));
         UiFactory.CreateImage("Icon", settings.transform, Vector2.Zero, new Vector2(52f, 52f), Color.white, ProceduralShapes.Gear).raycastTarget = false;
@@ -65,8 +59,20 @@ public static partial class ChaseHudRig
         ui.falseControlPanel = Blocker(popups.transform);
     }
 
+    /// <summary>The HUD canvas and, above it, the popup canvas, made the UI's fixed and popup canvases.</summary>
+    internal static (Transform Hud, Transform Popups) Canvases(S_UIMiniGameManager ui)
+    {
+        var hud = UiFactory.CreateCanvas("HudCanvas", 2);
+        hud.transform.SetParent(ui.transform, false);
+        var popups = UiFactory.CreateCanvas("PopupCanvas", 20);
+        popups.transform.SetParent(ui.transform, false);
+        ui.m_StaticCanvas = hud.transform;
+        ui.m_PopUpCanvas = popups.transform;
+        return (hud.transform, popups.transform);
+    }
+
     /// <summary>The camera drag field: the right half of the screen, under the buttons.</summary>
-    private static S_TouchFieldController TouchField(Transform hud)
+    internal static S_TouchFieldController TouchField(Transform hud)
     {
         var field = UiFactory.CreateImage("TouchRotation", hud, Vector2.Zero, Vector2.Zero, new Color(0f, 0f, 0f, 0f));
         var rect = field.rectTransform;
@@ -79,7 +85,7 @@ public static partial class ChaseHudRig
         return touch;
     }
 
-    private static JoystickControll Stick(Transform hud)
+    internal static JoystickControll Stick(Transform hud)
     {
         var border = UiFactory.CreateImage("Joystick", hud, Vector2.Zero, new Vector2(300f, 300f), new Color(0.13f, 0.14f, 0.19f, 0.45f), ProceduralShapes.Circle);
         ((RectTransform)border.transform).Pin(Vector2.Zero, new Vector2(230f, 230f));
@@ -92,7 +98,7 @@ public static partial class ChaseHudRig
         return stick;
     }
 
-    private static Button RoundButton(Transform hud, string name, string label, Color colour, Vector2 offset, Action? onClick, float size = 170f)
+    internal static Button RoundButton(Transform hud, string name, string label, Color colour, Vector2 offset, Action? onClick, float size = 170f)
     {
         var button = UiFactory.CreateButton(name, hud, Vector2.Zero, new Vector2(size, size), label, colour, onClick);
         ((RectTransform)button.transform).Pin(new Vector2(1f, 0f), offset);

@@ -111,23 +111,14 @@ public sealed class RainbowScene : ISceneBuilder
     {
         var holder = new GameObject("ChaseSounds");
         var set = holder.AddComponent<SoundPlayerRainbow>();
-        set.sound_PickUp = Voice(holder.transform, "sound_PickUp");
-        set.sound_Drop = Voice(holder.transform, "sound_Drop");
-        set.sound_BallonBroken = Voice(holder.transform, "sound_BallonBroken");
-        set.sound_Die = Voice(holder.transform, "sound_Die");
-        set.sound_HideBox = Voice(holder.transform, "sound_HideBox");
-        music = Voice(holder.transform, "sound_bg");
+        set.sound_PickUp = SoundVoices.Object(holder.transform, "sound_PickUp");
+        set.sound_Drop = SoundVoices.Object(holder.transform, "sound_Drop");
+        set.sound_BallonBroken = SoundVoices.Object(holder.transform, "sound_BallonBroken");
+        set.sound_Die = SoundVoices.Object(holder.transform, "sound_Die");
+        set.sound_HideBox = SoundVoices.Object(holder.transform, "sound_HideBox");
+        music = SoundVoices.Object(holder.transform, "sound_bg");
         music.isBgSound = true;
         return set;
-    }
-
-    private static SoundObject Voice(Transform parent, string voice)
-    {
-        var go = new GameObject(voice);
-        go.transform.SetParent(parent, false);
-        var sound = go.AddComponent<SoundObject>();
-        sound.listDataSound = [SoundVoices.Entry(voice)];
-        return sound;
     }
 
     /// <summary>A bright afternoon: sky gradient, warm sun, soft ambient, no fog.</summary>

@@ -180,17 +180,9 @@ public sealed partial class EnemyVer_Rainbow
         {
             anim?.SetTrigger("IdleBlue");
             yield return Wait15;
-            TargetFollow = null;
-            FallAsleep();
-        }
-        else
-        {
-            SetWalkEnemy();
-            anim?.SetTrigger("Exit");
-            TargetFollow = null;
         }
 
-        sequence = null;
+        AfterKill();
         _ = player;
     }
 
@@ -206,19 +198,24 @@ public sealed partial class EnemyVer_Rainbow
         rival.SetAIDie();
         sound_Kill?.PlaySound();
         yield return Wait02;
+        AfterKill();
+        canAttack = true;
+    }
+
+    /// <summary>The kill is over: the target forgotten, the blue monster back to sleep, any other back on its round.</summary>
+    private void AfterKill()
+    {
+        TargetFollow = null;
         if (typeEnenmy == EnemyType.blue)
         {
-            TargetFollow = null;
             FallAsleep();
         }
         else
         {
             SetWalkEnemy();
             anim?.SetTrigger("Exit");
-            TargetFollow = null;
         }
 
-        canAttack = true;
         sequence = null;
     }
 

@@ -23,8 +23,6 @@ public sealed partial class EnemyVer_Rainbow : MonoBehaviour
     public const float ArriveDistance = 1f;
     public const float RouteDelay = 0.2f;
 
-    private static readonly WaitForSeconds RouteWait = new(RouteDelay);
-
     public MonsterState stateRainbow = MonsterState.idle;
     public EnemyType typeEnenmy = EnemyType.green;
     public NavMeshAgent? navMesh;
@@ -46,8 +44,7 @@ public sealed partial class EnemyVer_Rainbow : MonoBehaviour
     /// <summary>Route dots this monster laid (the orange one).</summary>
     public List<GameObject> routeDots = [];
 
-    private Transform? plannedFor;
-    private Vector3 plannedAt;
+    private PathGoal walk;
     private Coroutine? sequence;
 
     protected override void Awake()
@@ -123,7 +120,7 @@ public sealed partial class EnemyVer_Rainbow : MonoBehaviour
         SetState(MonsterState.walk);
         Steer(baseSpeed, 0f, 200f);
         SetWalkAnim();
-        plannedFor = null;
+        walk.Forget();
     }
 
     /// <summary>Takes <paramref name="target"/> to chase, unless it already chases something.</summary>
@@ -266,70 +263,9 @@ public sealed partial class EnemyVer_Rainbow : MonoBehaviour
         MoveTo(TargetFollow);
     }
 
-    private void MoveTo(Transform goal)
-    {
-        if (navMesh is null || !navMesh.isActiveAndEnabled)
-        {
-            return;
-        }
+    private void MoveTo(Transform goal) => walk.MoveTo(navMesh, goal);
 
-        var at = goal.position;
-        if (plannedFor == goal && Vector3.DistanceSquared(plannedAt, at) < 0.25f)
-        {
-            return;
-        }
-
-        plannedFor = goal;
-        plannedAt = at;
-        navMesh.SetDestination(at);
-    }
-
-    private void Stand()
-    {
-        if (plannedFor is not null || (navMesh is not null && navMesh.hasPath))
-        {
-            navMesh?.ResetPath();
-            plannedFor = null;
-        }
-    }
-
-    /// <summary>The orange monster's dotted route: dots along each segment of its path (the last point not joined back).</summary>
-    private IEnumerator MonsterPathLineRoutine()
-    {
-        yield return RouteWait;
-        var points = ListMoveEnemy?.PathMove;
-        var pool = ObjectPooling.instance;
-        if (points is null || pool is null || spacePieceLine <= 0f)
-        {
-            yield break;
-        }
-
-        for (var i = 0; i + 1 < points.Count; i++)
-        {
-            var a = points[i].position;
-            var b = points[i + 1].position;
-            var d = Vector3.Distance(a, b);
-            if (d < 1e-4f)
-            {
-                continue;
-            }
-
-            var direction = (b - a) / d;
-            var count = (int)MathF.Floor(d / spacePieceLine) + 1;
-            for (var j = 0; j < count; j++)
-            {
-                var dot = pool.GetPieceLinePooded();
-                if (dot is null)
-                {
-                    yield break;
-                }
-
-                dot.transform.SetPositionAndRotation(a + (direction * spacePieceLine * j), Quaternion.LookRotation(direction, Vector3.UnitY));
-                dot.SetActive(true);
-                routeDots.Add(dot);
-            }
-        }
-    }
+    private void Stand() => walk.Stand(navMesh);
 
     private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
 }

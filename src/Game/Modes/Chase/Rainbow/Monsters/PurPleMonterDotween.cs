@@ -4,10 +4,12 @@ using MonsterArcade.Engine.Core;
 namespace MonsterArcade.Game.Modes.Chase.Rainbow.Monsters;
 
 /// <summary>
-/// The purple monster's pop-up cycle on the scale of its object (and its kill volume under it), all linear: from
+/// The purple monster's pop-up cycle on the scale of its figure, all linear: from
 /// nothing to <see cref="scale_1"/> after <see cref="_delay"/> over <see cref="_timeOut"/>, swell to
 /// <see cref="scale_2"/> over <see cref="_timeOn"/>, back over 3 s, down to nothing over <see cref="_timeOn"/>, then
-/// a jump to a random spot. The cycle is its own clock in scaled time: disabling it stops this cycle alone.
+/// a jump to a random spot. The kill volume is not scaled (a scaled volume would be rebuilt every physics step): it
+/// is switched on while the figure stands above <see cref="killShare"/> of its size. The cycle is its own clock in
+/// scaled time: disabling it stops this cycle alone.
 /// </summary>
 public sealed class PurPleMonterDotween : MonoBehaviour
 {
@@ -24,6 +26,12 @@ public sealed class PurPleMonterDotween : MonoBehaviour
     public float _timeOn = 3f;
     public float _delay;
 
+    /// <summary>The kill volume beside the scaled figure: on while the monster stands out of the ground.</summary>
+    public Engine.Physics.Collider? killVolume;
+
+    /// <summary>Share of the shown scale above which the monster counts as up and its volume kills.</summary>
+    public float killShare = 0.3f;
+
     private int phase;
     private float clock;
     private bool stopped;
@@ -39,6 +47,10 @@ public sealed class PurPleMonterDotween : MonoBehaviour
         phase = 0;
         clock = 0f;
         transform.localScale = new Vector3(Hidden);
+        if (killVolume is not null)
+        {
+            killVolume.enabled = false;
+        }
     }
 
     protected override void Update()
@@ -66,6 +78,12 @@ public sealed class PurPleMonterDotween : MonoBehaviour
             3 => Vector3.Lerp(scale_2, scale_1, t),
             _ => Vector3.Lerp(scale_1, new Vector3(Hidden), t),
         };
+        var up = phase > 0 && transform.localScale.X >= scale_1.X * killShare;
+        if (killVolume is not null && killVolume.enabled != up)
+        {
+            killVolume.enabled = up;
+        }
+
         if (t < 1f)
         {
             return;
@@ -83,6 +101,13 @@ public sealed class PurPleMonterDotween : MonoBehaviour
         }
     }
 
-    /// <summary>The level is over: the monster stays as it is.</summary>
-    public void StopCycle() => stopped = true;
+    /// <summary>The level is over: the monster stays as it is, harmless.</summary>
+    public void StopCycle()
+    {
+        stopped = true;
+        if (killVolume is not null)
+        {
+            killVolume.enabled = false;
+        }
+    }
 }

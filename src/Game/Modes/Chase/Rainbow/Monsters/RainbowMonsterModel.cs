@@ -99,8 +99,8 @@ public static class RainbowMonsterModel
             monster.ListMoveEnemy = ListPositonPath.Build("Path", parent, data.path.Select(p => RainbowLevelData.Point(p)));
         }
 
-        monster.soundMonster = Voice(root.transform, "soundMonster_idle", "soundMonster_chase");
-        monster.sound_Kill = Voice(root.transform, "sound_Kill");
+        monster.soundMonster = SoundVoices.Object(root.transform, 0.5f, "soundMonster_idle", "soundMonster_chase");
+        monster.sound_Kill = SoundVoices.Object(root.transform, 0.5f, "sound_Kill");
         return monster;
     }
 
@@ -114,8 +114,9 @@ public static class RainbowMonsterModel
         cycle.enemyVer_2 = monster;
         cycle._delay = 0.5f;
         monster.monterDotween = cycle;
-        var kill = WormBlocks.Trigger<PurpleCheckKill>("KillVolume", riser.transform, new Vector3(0f, 1f, 0f), new Vector3(1.6f, 2f, 1.6f));
+        var kill = WormBlocks.Trigger<PurpleCheckKill>("KillVolume", root.transform, new Vector3(0f, 1f, 0f), new Vector3(1.6f, 2f, 1.6f));
         kill.enemyVer_2 = monster;
+        cycle.killVolume = kill.GetComponent<BoxCollider>();
         monster.ListSpawnPurple = ListPositonPath.Build("PopUpSpots", parent, data.spots.Select(p => RainbowLevelData.Point(p)));
         monster.ListSpawnPurple.isPurPle = true;
         var hole = WormBlocks.Shape(PrimitiveType.Cylinder, "Hole", root.transform, new Vector3(0f, 0.02f, 0f), new Vector3(1.6f, 0.01f, 1.6f), Palette.Ink);
@@ -188,15 +189,6 @@ public static class RainbowMonsterModel
         return holder;
     }
 
-    private static SoundObject Voice(Transform parent, params string[] voices)
-    {
-        var go = new GameObject("Voice");
-        go.transform.SetParent(parent, false);
-        var sound = go.AddComponent<SoundObject>();
-        sound.listDataSound = [.. voices.Select(v => SoundVoices.Entry(v, 0.5f))];
-        return sound;
-    }
-
     private static AnimatorController BuildController()
     {
         var c = new AnimatorController("RainbowMonster");
@@ -205,7 +197,8 @@ public static class RainbowMonsterModel
             c.AddParameter(trigger, AnimatorControllerParameterType.Trigger);
         }
 
-        var idle = c.AddState("Idle", AnimationClips.IdleBob(2f, 0.05f));
+        var idle = c.AddState("Idle", new AnimationClip("Breathe", 2f, loop: true)
+            .Move(RigParts.Body, (0f, Vector3.Zero), (1f, new Vector3(0f, 0.05f, 0f)), (2f, Vector3.Zero)));
         var walk = c.AddState("Walk", Waddle("Walk", 0.9f, 6f, 0.05f));
         var run = c.AddState("Run", Waddle("Run", 0.4f, 12f, 0.12f));
         var attack = c.AddState("Attack", new AnimationClip("Attack", 0.4f)

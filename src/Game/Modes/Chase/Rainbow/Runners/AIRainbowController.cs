@@ -21,10 +21,9 @@ namespace MonsterArcade.Game.Modes.Chase.Rainbow.Runners;
 public sealed partial class AIRainbowController : MonoBehaviour
 {
     public const string Tag = "AI";
-    public const float RunSpeed = 6f;
 
-    /// <summary>A goal that moved less than this keeps the path already planned.</summary>
-    public const float RepathDistance = 0.5f;
+    /// <summary>A rival's running speed: well under the player's 6, so the player is the quickest collector.</summary>
+    public const float RunSpeed = 3.5f;
 
     public RainbowRivalState stateAi = RainbowRivalState.start;
     public RivalSkill typeAI = RivalSkill.noob;
@@ -55,8 +54,7 @@ public sealed partial class AIRainbowController : MonoBehaviour
     public float hideTimer;
     public float TimeHideBox = 15f;
 
-    private Transform? plannedFor;
-    private Vector3 plannedAt;
+    private PathGoal walk;
     private Coroutine? leaveBox;
 
     private AIRainbowManager? Manager => aiRainbowManager;
@@ -166,8 +164,7 @@ public sealed partial class AIRainbowController : MonoBehaviour
     {
         stateAi = RainbowRivalState.idle;
         SetSpeed(0f);
-        navMesh?.ResetPath();
-        plannedFor = null;
+        walk.Stand(navMesh);
     }
 
     public float DistanceTarget(Transform target) => Flat(target.position - transform.position).Length();
@@ -186,129 +183,9 @@ public sealed partial class AIRainbowController : MonoBehaviour
     {
     }
 
-    private void AfterFinding()
-    {
-        if (stateAi != RainbowRivalState.Finding)
-        {
-            return;
-        }
+    private void MoveTo(Transform goal) => walk.MoveTo(navMesh, goal);
 
-        var picked = targetFollow is not null && targetFollow.GetComponent<Engine.Physics.BoxCollider>() is { enabled: false };
-        if ((FreeBlocks.Count == 0 && BoxPicked.Count > 0) || picked)
-        {
-            GoToTable();
-        }
-        else if (FreeBlocks.Count == 0 && BoxPicked.Count == 0)
-        {
-            typeAI = RivalSkill.noob;
-        }
-    }
-
-    private void AIFindItem()
-    {
-        if (targetFollow is null)
-        {
-            SetFindRandom();
-            if (targetFollow is null)
-            {
-                return;
-            }
-        }
-
-        MoveTo(targetFollow);
-        var carrying = BoxPicked.Count > 0;
-        if (typeAI == RivalSkill.noob && !carrying)
-        {
-            if (DistanceTarget(targetFollow) < DistanceTargetMove)
-            {
-                SetFindRandom();
-            }
-        }
-        else if (typeAI == RivalSkill.pro && FreeBlocks.Count > 0)
-        {
-            var nearest = Manager?.GetTargetItemAIPro(transform.position);
-            targetFollow = nearest?.transform ?? targetFollow;
-            if (nearest?.GetComponent<KeyManger>() is { isPicked: true })
-            {
-                if (carrying)
-                {
-                    GoToTable();
-                }
-                else
-                {
-                    SetFindRandom();
-                }
-            }
-        }
-        else if (DistanceTarget(targetFollow) < DistanceTargetMove)
-        {
-            GoToTable();
-        }
-
-        hideTimer += Time.deltaTime;
-        Funt_RandomHideBoxAI();
-    }
-
-    private void AIFindRed()
-    {
-        if (Manager?.posRed is { } red)
-        {
-            targetFollow = red;
-            MoveTo(red);
-        }
-
-        if (reachedTable)
-        {
-            SetFindRandom();
-            stateAi = RainbowRivalState.Finding;
-            RunAnim();
-            reachedTable = false;
-        }
-    }
-
-    private void GoToTable()
-    {
-        targetFollow = Manager?.posRed;
-        stateAi = RainbowRivalState.FindingRed;
-    }
-
-    private void Funt_RandomHideBoxAI()
-    {
-        if (hideTimer >= TimeHideBox)
-        {
-            hideTimer = 0f;
-            TimeHideBox = Rng.Range(10f, 20f);
-            AIHideBox();
-        }
-    }
-
-    /// <summary>Heads for <paramref name="goal"/>, planning a path only when the goal is new or has moved.</summary>
-    private void MoveTo(Transform goal)
-    {
-        if (navMesh is null || !navMesh.isActiveAndEnabled)
-        {
-            return;
-        }
-
-        var at = goal.position;
-        if (plannedFor == goal && Vector3.DistanceSquared(plannedAt, at) < RepathDistance * RepathDistance)
-        {
-            return;
-        }
-
-        plannedFor = goal;
-        plannedAt = at;
-        navMesh.SetDestination(at);
-    }
-
-    private void Stand()
-    {
-        if (plannedFor is not null)
-        {
-            navMesh?.ResetPath();
-            plannedFor = null;
-        }
-    }
+    private void Stand() => walk.Stand(navMesh);
 
     private void SetSpeed(float speed)
     {

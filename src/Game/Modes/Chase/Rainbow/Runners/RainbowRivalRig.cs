@@ -14,6 +14,9 @@ public static class RainbowRivalRig
 {
     public static readonly string[] Hairs = ["hair/short", "hair/spiky", "hair/bob", "hair/mohawk", "hair/curly"];
 
+    /// <summary>Height of the carry point: the first block sits just above the head, as on the player.</summary>
+    public const float CarryHeight = 2.75f;
+
     public static readonly Prefab Template = new("RainbowRival", Build);
 
     private static void Build(GameObject root)
@@ -47,21 +50,12 @@ public static class RainbowRivalRig
         }
 
         rival.modelAI = [runner.gameObject, ChasePlayerRig.Box(root.transform)];
-        rival.PosHoding = ChasePlayerRig.Anchor(root.transform, "PosHoding", new Vector3(0f, ChasePlayerRig.CarryHeight, 0f));
+        rival.PosHoding = ChasePlayerRig.Anchor(root.transform, "PosHoding", new Vector3(0f, CarryHeight, 0f));
         rival._nameAI = ChaseArena.NameTag(root.transform, "").GetComponent<TextMesh>();
         var sounds = root.AddComponent<SoundPlayerRainbow>();
-        sounds.sound_PickUp = Voice(root.transform, "sound_PickUp");
-        sounds.sound_Drop = Voice(root.transform, "sound_Drop");
-        sounds.sound_BallonBroken = Voice(root.transform, "sound_BallonBroken");
+        sounds.sound_PickUp = SoundVoices.Object(root.transform, 0.4f, "sound_PickUp");
+        sounds.sound_Drop = SoundVoices.Object(root.transform, 0.4f, "sound_Drop");
+        sounds.sound_BallonBroken = SoundVoices.Object(root.transform, 0.4f, "sound_BallonBroken");
         rival.soundPlayer = sounds;
-    }
-
-    private static SoundObject Voice(Transform parent, string voice)
-    {
-        var go = new GameObject(voice);
-        go.transform.SetParent(parent, false);
-        var sound = go.AddComponent<SoundObject>();
-        sound.listDataSound = [SoundVoices.Entry(voice, 0.4f)];
-        return sound;
     }
 }
