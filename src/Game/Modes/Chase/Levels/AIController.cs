@@ -215,35 +215,10 @@ public sealed partial class AIController : MonoBehaviour
 
     public void RandomNameAI() => ResetAllIteam();
 
-    public void ResetAllIteam()
-    {
-        for (var i = 0; i < IteamHoldLeftHand.Count; i++)
-        {
-            IteamHoldLeftHand[i].SetActive(false);
-            if (i < IteamHoldRightHand.Count)
-            {
-                IteamHoldRightHand[i].SetActive(false);
-            }
-        }
-    }
+    public void ResetAllIteam() => HeldItems.HideAll(IteamHoldLeftHand, IteamHoldRightHand);
 
     /// <summary>One block shows in the right hand, two in the left (the model of the level's item).</summary>
-    public void SetActiveItem()
-    {
-        var item = level?.idIteam ?? 0;
-        if (countItemPicked == 1 && item >= 0 && item < IteamHoldRightHand.Count)
-        {
-            IteamHoldRightHand[item].SetActive(true);
-        }
-
-        if (countItemPicked is 1 or 2)
-        {
-            for (var i = 0; i < IteamHoldLeftHand.Count; i++)
-            {
-                IteamHoldLeftHand[i].SetActive(countItemPicked == 2 && i == item);
-            }
-        }
-    }
+    public void SetActiveItem() => HeldItems.Show(IteamHoldLeftHand, IteamHoldRightHand, countItemPicked, level?.idIteam ?? 0);
 
     public void SetPathAI(LevelController l, int i) => PathMove = l.GetListPathAI(i);
 

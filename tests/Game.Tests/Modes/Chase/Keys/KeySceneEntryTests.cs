@@ -26,7 +26,15 @@ public sealed class KeySceneEntryTests
             save.list_Minigames[id].isUnlock = true;
             save.list_Minigames[id].levelMapMiniGame[0] = 3;
         });
-        rig.Tap(HomeScene.Cards + "/Card" + id);
+        var card = HomeScene.Cards + "/Card" + id;
+        if (rig.Find(card).GetComponentInParent<Engine.UI.ScrollRect>() is { } list)
+        {
+            // The card sits in the lower rows: scroll it into view first.
+            list.verticalNormalizedPosition = 0f;
+            rig.Harness.Step(2);
+        }
+
+        rig.Tap(card);
         rig.Tap(HomeScene.LevelButtons + "/Level2");
         rig.RunUntilScene(scene);
         rig.Harness.Step(3);

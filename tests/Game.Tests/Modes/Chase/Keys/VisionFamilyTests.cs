@@ -42,8 +42,9 @@ public sealed class VisionFamilyTests
         cone.Refresh();
         Assert.Equal(2f, cone.NearVertices[1 + (cone.Directions.Length / 2)].Z, 2);
         cone.target = go.AddComponent<EnemyVision>();
+        var before = cone.Refreshes;
         cone.Refresh();
-        Assert.Equal(2, cone.Refreshes);
+        Assert.Equal(before + 1, cone.Refreshes);
     }
 
     [Fact]

@@ -69,9 +69,15 @@ public static class KeyChaseRig
         var ui = uiObject.AddComponent<UIManager>();
         ui.sound_bg = music;
         ChaseHudRig.Build(ui, player, 0);
-        if (ui.screenGamePlay?.handTutAnim?.GetComponentInChildren<Text>() is { } line)
+        if (ui.screenGamePlay is { } screen)
         {
-            line.text = mission;
+            if (screen.handTutAnim?.GetComponentInChildren<Text>(true) is { } line)
+            {
+                line.text = mission;
+            }
+
+            // The counter of a level with an intro shows the level's own word.
+            screen.currentTut = "RUN!";
         }
 
         if (entry.Kind == ChaseLevelType.Cuddo && ui.m_StaticCanvas is { } hud)
