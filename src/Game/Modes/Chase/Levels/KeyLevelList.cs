@@ -31,7 +31,8 @@ public sealed class KeyLevelList : MonoBehaviour, IKeyPathLevels, IChaseLevel
 
     public int CountItem => CountItemNextLevel;
 
-    public int PutDownCount => 0;
+    /// <summary>Keys in the player's hands: what the HUD's "Find n/N" counts.</summary>
+    public int PutDownCount => manager?.player?.CountCurrentItem ?? 0;
 
     public IReadOnlyList<Transform> Rivals
     {

@@ -57,6 +57,7 @@ public sealed class KeyLevelPlayTests
         var first = level.ListItemTmp[0];
         rig.Teleport(first.transform.position.X, first.transform.position.Z);
         Assert.Equal(1, rig.Player.CountCurrentItem);
+        Assert.Equal("Find 1/2", rig.Ui.screenGamePlay!.textTutLevel!.text);
         Assert.False(first.activeSelf);
         Assert.True(rig.Player.IteamHoldRightHand[0].activeSelf);
         Assert.DoesNotContain(first, level.ListItemTmp);

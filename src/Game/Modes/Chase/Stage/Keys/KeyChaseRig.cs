@@ -76,8 +76,14 @@ public static class KeyChaseRig
                 line.text = mission;
             }
 
-            // The counter of a level with an intro shows the level's own word.
+            // The counter of a level with an intro shows the level's own word; "Find n/N" needs a smaller size.
             screen.currentTut = "RUN!";
+            if (screen.textTutLevel is { } counter)
+            {
+                counter.fontSize = 36;
+                counter.rectTransform.sizeDelta = new Vector2(200f, 80f);
+                counter.rectTransform.anchoredPosition = new Vector2(24f, 0f);
+            }
         }
 
         if (entry.Kind == ChaseLevelType.Cuddo && ui.m_StaticCanvas is { } hud)
