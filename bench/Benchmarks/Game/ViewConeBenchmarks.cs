@@ -17,8 +17,8 @@ namespace MonsterArcade.Benchmarks.Game;
 
 /// <summary>
 /// The seeker's view-cone rebuild (ray fan, edge bisection and the ground mesh) in the largest rescue arena, 60
-/// times at turning headings, beside the same ray casts made straight on a bare Jitter2 world of the same walls
-/// and crates, and beside the same casts through the engine's queries without the mesh. Target: the rebuild within
+/// times at turning headings, beside the same ray casts made straight on a bare Jitter2 world of the same floor,
+/// walls and crates, and beside the same casts through the engine's queries without the mesh. Target: the rebuild within
 /// 1.3x of the bare casts, no allocation.
 /// </summary>
 [MemoryDiagnoser]
@@ -26,6 +26,7 @@ public class ViewConeBenchmarks
 {
     private const int Rebuilds = 60;
     private const float Height = 0.1f;
+    private const int SettleSteps = 50;
 
     private World bare = null!;
     private EngineRuntime runtime = null!;
@@ -39,7 +40,13 @@ public class ViewConeBenchmarks
         var table = BF_LevelTable.LoadOrFallback();
         var level = table.levels[^1];
         var boxes = Boxes(level);
+        // The same world as the engine's: the floor first, then the walls and crates, both worlds stepped for a
+        // second so that Jitter's tree has settled in each (the cone runs long after the arena is built).
         bare = new World();
+        var ground = bare.CreateRigidBody();
+        ground.AddShape(new BoxShape(new Vector3(level.arenaWidth + 1f, 0.2f, level.arenaDepth + 1f)), MassInertiaUpdateMode.Preserve);
+        ground.Position = new Vector3(0f, -0.1f, 0f);
+        ground.MotionType = MotionType.Static;
         foreach (var (center, size, yaw) in boxes)
         {
             var body = bare.CreateRigidBody();
@@ -49,7 +56,10 @@ public class ViewConeBenchmarks
             body.MotionType = MotionType.Static;
         }
 
-        bare.Step(1f / 50f, false);
+        for (var i = 0; i < SettleSteps; i++)
+        {
+            bare.Step(1f / 50f, false);
+        }
 
         runtime = new EngineRuntime(new MemorySettingsStore());
         var floor = new GameObject("Floor");
@@ -71,7 +81,10 @@ public class ViewConeBenchmarks
         cone = seeker.AddComponent<FieldOfView>();
         cone.viewMeshFilter = filter;
         BF_PlayerRig.Tune(cone);
-        runtime.RunFrame(HeadlessBackend.FrameSeconds);
+        while (Time.time < SettleSteps / 50f)
+        {
+            runtime.RunFrame(HeadlessBackend.FrameSeconds);
+        }
     }
 
     [GlobalCleanup]

@@ -52,10 +52,7 @@ public static partial class Physics
     /// <summary>Whether any collider lies on the segment from <paramref name="start"/> to <paramref name="end"/>.</summary>
     public static bool Linecast(Vector3 start, Vector3 end, out RaycastHit hitInfo,
         int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal)
-    {
-        var delta = end - start;
-        return Queries.Raycast(start, delta, delta.Length(), layerMask, queryTriggerInteraction, out hitInfo);
-    }
+        => Queries.Linecast(start, end, layerMask, queryTriggerInteraction, out hitInfo);
 
     public static bool Linecast(Vector3 start, Vector3 end,
         int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal) =>

@@ -23,15 +23,15 @@ internal sealed partial class PhysicsQueries
         var orientation = JQuaternion.Identity;
         JVector position = centre;
         JVector direction = dir;
-        var found = Tree.SweepCastCapsule(radius, halfLength, orientation, position, direction, maxDistance, sweepPre, sweepPostSkipOverlap,
-            out var proxy, out _, out var pointB, out var normal, out var lambda);
+        var capsule = SupportPrimitives.CreateCapsule(radius, halfLength);
+        var found = WalkSweep(capsule, orientation, position, direction, maxDistance, false, out var shape, out var pointB, out var normal, out var lambda);
         exclude = null;
-        if (!found || proxy is not IColliderShape shape)
+        if (!found)
         {
             return false;
         }
 
-        hit = new RaycastHit(shape.Owner, pointB, SurfaceNormal(normal, dir), lambda, shape.TriangleIndex);
+        hit = new RaycastHit(shape!.Owner, pointB, SurfaceNormal(normal, dir), lambda, shape.TriangleIndex);
         return true;
     }
 
@@ -69,7 +69,7 @@ internal sealed partial class PhysicsQueries
         for (var i = 0; i < candidates.Count; i++)
         {
             var proxy = candidates[i];
-            if (!AcceptProxy(proxy) || !IsOurs(proxy, out _, out var shape))
+            if (!Accepts(proxy, out _) || !IsOurs(proxy, out _, out var shape))
             {
                 continue;
             }

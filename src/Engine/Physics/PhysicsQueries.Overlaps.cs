@@ -55,7 +55,7 @@ internal sealed partial class PhysicsQueries
         for (var i = 0; i < candidates.Count; i++)
         {
             var proxy = candidates[i];
-            if (!AcceptProxy(proxy) || !IsOurs(proxy, out var collider, out var shape) || found.Contains(collider))
+            if (!Accepts(proxy, out _) || !IsOurs(proxy, out var collider, out var shape) || found.Contains(collider))
             {
                 continue;
             }

@@ -6,10 +6,6 @@ namespace MonsterArcade.Engine.Physics;
 
 internal sealed partial class PhysicsQueries
 {
-    private readonly DynamicTree.SweepCastFilterPre sweepPre;
-    private readonly DynamicTree.SweepCastFilterPost sweepPostSkipOverlap;
-    private readonly DynamicTree.SweepCastFilterPost sweepPostCollect;
-
     /// <summary>
     /// Sweeps a sphere; colliders the sphere overlaps at its start are skipped, as in the single-hit
     /// sphere cast of the engine this API comes from (a cast from inside a character ignores it).
@@ -23,26 +19,16 @@ internal sealed partial class PhysicsQueries
         }
 
         Begin(layerMask, query);
-        bool found;
-        IDynamicTreeProxy? proxy;
-        JVector pointB;
-        JVector normal;
-        float lambda;
-        if (float.IsPositiveInfinity(maxDistance))
-        {
-            found = Tree.SweepCastSphere(radius, from, dir, sweepPre, sweepPostSkipOverlap, out proxy, out _, out pointB, out normal, out lambda);
-        }
-        else
-        {
-            found = Tree.SweepCastSphere(radius, from, dir, maxDistance, sweepPre, sweepPostSkipOverlap, out proxy, out _, out pointB, out normal, out lambda);
-        }
-
-        if (!found || proxy is not IColliderShape shape)
+        var sphere = SupportPrimitives.CreateSphere(radius);
+        var identity = JQuaternion.Identity;
+        JVector start = from;
+        JVector along = dir;
+        if (!WalkSweep(sphere, identity, start, along, Bound(maxDistance), false, out var shape, out var pointB, out var normal, out var lambda))
         {
             return false;
         }
 
-        hit = new RaycastHit(shape.Owner, pointB, SurfaceNormal(normal, dir), lambda, shape.TriangleIndex);
+        hit = new RaycastHit(shape!.Owner, pointB, SurfaceNormal(normal, dir), lambda, shape.TriangleIndex);
         return true;
     }
 
@@ -59,32 +45,23 @@ internal sealed partial class PhysicsQueries
         }
 
         BeginCollecting(from, dir, layerMask, query);
-        if (float.IsPositiveInfinity(maxDistance))
-        {
-            Tree.SweepCastSphere(radius, from, dir, sweepPre, sweepPostCollect, out _, out _, out _, out _, out _);
-        }
-        else
-        {
-            Tree.SweepCastSphere(radius, from, dir, maxDistance, sweepPre, sweepPostCollect, out _, out _, out _, out _, out _);
-        }
+        var sphere = SupportPrimitives.CreateSphere(radius);
+        var identity = JQuaternion.Identity;
+        JVector start = from;
+        JVector along = dir;
+        WalkSweep(sphere, identity, start, along, Bound(maxDistance), true, out _, out _, out _, out _);
 
         SortHits();
         return hits.Count;
     }
 
-    private bool CollectSweepHit(DynamicTree.SweepCastResult result)
+    private void AddSweepHit(IColliderShape shape, in JVector pointB, in JVector normal, float lambda)
     {
-        if (result.Entity is not IColliderShape shape)
-        {
-            return false;
-        }
-
-        var overlapping = result.Lambda <= 0f && result.Normal == JVector.Zero;
+        var overlapping = lambda <= 0f && normal == JVector.Zero;
         var hit = overlapping
             ? new RaycastHit(shape.Owner, Vector3.Zero, -direction, 0f, shape.TriangleIndex)
-            : new RaycastHit(shape.Owner, result.PointB, SurfaceNormal(result.Normal, direction), result.Lambda, shape.TriangleIndex);
+            : new RaycastHit(shape.Owner, pointB, SurfaceNormal(normal, direction), lambda, shape.TriangleIndex);
         AddHit(hit);
-        return false;
     }
 
     /// <summary>Jitter's sweep normal points from the query shape into the target; callers want the surface's.</summary>

@@ -6,15 +6,12 @@ using Jitter2.LinearMath;
 namespace MonsterArcade.Engine.Physics;
 
 /// <summary>
-/// Ray, sweep and overlap queries over the Jitter tree. The filter delegates are created once and read
-/// the current query's settings from fields, so a query allocates nothing.
+/// Ray, sweep and overlap queries over the Jitter tree. Rays and sweeps walk the tree themselves with the
+/// current query's settings read from fields, so a query calls no delegate and allocates nothing.
 /// </summary>
 internal sealed partial class PhysicsQueries
 {
     private readonly PhysicsWorld owner;
-    private readonly DynamicTree.RayCastFilterPre rayPre;
-    private readonly DynamicTree.RayCastFilterPost rayPostSkipInside;
-    private readonly DynamicTree.RayCastFilterPost rayPostCollect;
     private readonly List<RaycastHit> hits = new(64);
     private int mask;
     private bool hitTriggers;
@@ -25,12 +22,6 @@ internal sealed partial class PhysicsQueries
     public PhysicsQueries(PhysicsWorld owner)
     {
         this.owner = owner;
-        rayPre = AcceptProxy;
-        rayPostSkipInside = static r => r.Lambda > 0f || r.Normal != JVector.Zero;
-        rayPostCollect = CollectRayHit;
-        sweepPre = AcceptProxy;
-        sweepPostSkipOverlap = static r => r.Lambda > 0f || r.Normal != JVector.Zero;
-        sweepPostCollect = CollectSweepHit;
     }
 
     /// <summary>The hits of the last collecting query, nearest first.</summary>
@@ -43,7 +34,7 @@ internal sealed partial class PhysicsQueries
         owner.PrepareForQuery();
         mask = layerMask;
         hitTriggers = query == QueryTriggerInteraction.Collide ||
-            (query == QueryTriggerInteraction.UseGlobal && Physics.queriesHitTriggers);
+            (query == QueryTriggerInteraction.UseGlobal && owner.queriesHitTriggers);
         only = null;
         hits.Clear();
     }
@@ -53,27 +44,6 @@ internal sealed partial class PhysicsQueries
         Begin(layerMask, query);
         origin = from;
         direction = dir;
-    }
-
-    private bool AcceptProxy(IDynamicTreeProxy proxy)
-    {
-        if (proxy is not IColliderShape shape)
-        {
-            return false;
-        }
-
-        var c = shape.Owner;
-        if (c == exclude || (exclude is not null && owner.IsIgnored(c, exclude)))
-        {
-            return false;
-        }
-
-        if (only is not null)
-        {
-            return c == only;
-        }
-
-        return (mask & (1 << c.gameObject.layer)) != 0 && (hitTriggers || !c.isTrigger);
     }
 
     public bool Raycast(Vector3 from, Vector3 dir, float maxDistance, int layerMask, QueryTriggerInteraction query, out RaycastHit hit)
@@ -86,6 +56,21 @@ internal sealed partial class PhysicsQueries
 
         Begin(layerMask, query);
         return CastRay(from, dir, maxDistance, out hit);
+    }
+
+    /// <summary>The segment as a ray of its own length; the length is worked out once.</summary>
+    public bool Linecast(Vector3 start, Vector3 end, int layerMask, QueryTriggerInteraction query, out RaycastHit hit)
+    {
+        hit = default;
+        var dir = end - start;
+        var length = dir.Length();
+        if (!(length > 1e-12f) || float.IsInfinity(length))
+        {
+            return false;
+        }
+
+        Begin(layerMask, query);
+        return CastRay(start, dir / length, length, out hit);
     }
 
     public bool RaycastCollider(Collider target, Vector3 from, Vector3 dir, float maxDistance, out RaycastHit hit)
@@ -106,28 +91,20 @@ internal sealed partial class PhysicsQueries
 
     private bool CastRay(Vector3 from, Vector3 dir, float maxDistance, out RaycastHit hit)
     {
-        bool found;
-        IDynamicTreeProxy? proxy;
-        JVector normal;
-        float lambda;
-        if (float.IsPositiveInfinity(maxDistance))
-        {
-            found = Tree.RayCast(from, dir, rayPre, rayPostSkipInside, out proxy, out normal, out lambda);
-        }
-        else
-        {
-            found = Tree.RayCast(from, dir, maxDistance, rayPre, rayPostSkipInside, out proxy, out normal, out lambda);
-        }
-
-        if (!found || proxy is not IColliderShape shape)
+        JVector start = from;
+        JVector along = dir;
+        if (!WalkRay(start, along, Bound(maxDistance), false, out var shape, out var normal, out var lambda))
         {
             hit = default;
             return false;
         }
 
-        hit = new RaycastHit(shape.Owner, from + (dir * lambda), normal, lambda, shape.TriangleIndex);
+        hit = new RaycastHit(shape!.Owner, from + (dir * lambda), normal, lambda, shape.TriangleIndex);
         return true;
     }
+
+    // Jitter's unbounded ray starts from the largest float; keep the same bound so both walks agree.
+    private static float Bound(float maxDistance) => float.IsPositiveInfinity(maxDistance) ? float.MaxValue : maxDistance;
 
     /// <summary>Collects every hit along the ray into <see cref="Hits"/>, one per collider, nearest first.</summary>
     public int RaycastAll(Vector3 from, Vector3 dir, float maxDistance, int layerMask, QueryTriggerInteraction query)
@@ -139,27 +116,11 @@ internal sealed partial class PhysicsQueries
         }
 
         BeginCollecting(from, dir, layerMask, query);
-        if (float.IsPositiveInfinity(maxDistance))
-        {
-            Tree.RayCast(from, dir, rayPre, rayPostCollect, out _, out _, out _);
-        }
-        else
-        {
-            Tree.RayCast(from, dir, maxDistance, rayPre, rayPostCollect, out _, out _, out _);
-        }
-
+        JVector start = from;
+        JVector along = dir;
+        WalkRay(start, along, Bound(maxDistance), true, out _, out _, out _);
         SortHits();
         return hits.Count;
-    }
-
-    private bool CollectRayHit(DynamicTree.RayCastResult result)
-    {
-        if (result.Entity is IColliderShape shape && (result.Lambda > 0f || result.Normal != JVector.Zero))
-        {
-            AddHit(new RaycastHit(shape.Owner, origin + (direction * result.Lambda), result.Normal, result.Lambda, shape.TriangleIndex));
-        }
-
-        return false;
     }
 
     /// <summary>Keeps the nearest hit per collider (a mesh reports one per triangle).</summary>

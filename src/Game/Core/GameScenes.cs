@@ -30,6 +30,7 @@ public static class GameScenes
         registry.Register(new MiniGames.Chase.VessaBird.VessaBirdScene());
         registry.Register(new Modes.AI.Rescue.Scene.BossRescueScene());
         registry.Register(new MiniGames.Misc.RemoveRope.RemoveRopeScene());
+        registry.Register(new Modes.AI.Blue.Scene.BossBlueScene());
         registry.Register(new MiniGames.Misc.ClassRoom.ClassRoomScene());
         Modes.Chase.Stage.RainbowScene.Register(registry);
         MiniGames.Misc.Parkour.ParkourScene.Register(registry);

@@ -1,8 +1,11 @@
 using System.Numerics;
+using Jitter2.Collision;
+using Jitter2.LinearMath;
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Hosting;
 using MonsterArcade.Engine.Physics;
 using MonsterArcade.Engine.Rendering;
+using MonsterArcade.Engine.Runtime;
 using PhysicsApi = MonsterArcade.Engine.Physics.Physics;
 
 namespace MonsterArcade.Engine.Tests.Physics;
@@ -199,6 +202,54 @@ public class PhysicsQueryTests
         Assert.True(inside.Raycast(new Ray(new Vector3(0f, 0f, -5f), Vector3.UnitZ), out var own, 10f));
         Assert.Equal(4f, own.distance, 2);
         _ = ground;
+    }
+
+    /// <summary>
+    /// Rays and sphere casts walk the tree themselves; across a crowded arena (a tree far deeper than one small
+    /// scene's, triggers and a masked layer among the boxes, rays starting inside some) they must answer exactly
+    /// what Jitter's own queries with the same filters answer, down to the distance and to who wins a tie.
+    /// </summary>
+    [Fact]
+    public void RaysAndSphereCastsAnswerExactlyAsJittersOwnFilteredQueries()
+    {
+        using var h = new GameHarness();
+        Build.Floor();
+        var random = new Random(3);
+        for (var i = 0; i < 160; i++)
+        {
+            var position = new Vector3((i % 16) - 8f, 0.5f, (i / 16 * 1.5f) - 7f);
+            var size = new Vector3(0.4f + ((float)random.NextDouble() * 0.5f), 1f, 0.4f + ((float)random.NextDouble() * 0.5f));
+            Build.Box($"Box{i}", position, size, trigger: i % 7 == 0, layer: i % 5 == 0 ? TargetLayer : 0);
+        }
+
+        h.StepSeconds(0.1);
+        var tree = EngineRuntime.Current.GetSystem<PhysicsWorld>().World.DynamicTree;
+        const int mask = ~(1 << TargetLayer);
+        bool Pre(IDynamicTreeProxy p) => p is IColliderShape s && (mask & (1 << s.Owner.gameObject.layer)) != 0 && !s.Owner.isTrigger;
+        for (var i = 0; i < 300; i++)
+        {
+            var from = new Vector3(((float)random.NextDouble() * 18f) - 9f, 0.5f, ((float)random.NextDouble() * 16f) - 8f);
+            var angle = (float)random.NextDouble() * MathF.Tau;
+            var dir = new Vector3(MathF.Sin(angle), 0f, MathF.Cos(angle));
+            dir /= dir.Length(); // as the facade normalises it
+            var reach = i % 3 == 0 ? float.PositiveInfinity : 1f + (i % 9);
+
+            var hit = PhysicsApi.Raycast(from, dir, out var info, reach, mask, QueryTriggerInteraction.Ignore);
+            var expected = float.IsPositiveInfinity(reach)
+                ? tree.RayCast(from, dir, Pre, r => r.Lambda > 0f || r.Normal != JVector.Zero, out var proxy, out _, out var lambda)
+                : tree.RayCast(from, dir, reach, Pre, r => r.Lambda > 0f || r.Normal != JVector.Zero, out proxy, out _, out lambda);
+            Assert.Equal(expected, hit);
+            Assert.Same(expected ? ((IColliderShape)proxy!).Owner : null, info.collider);
+            Assert.Equal(expected ? lambda : 0f, info.distance);
+
+            var swept = PhysicsApi.SphereCast(from, 0.2f, dir, out var sweep, reach, mask, QueryTriggerInteraction.Ignore);
+            var expectedSweep = float.IsPositiveInfinity(reach)
+                ? tree.SweepCastSphere(0.2f, from, dir, Pre, r => r.Lambda > 0f || r.Normal != JVector.Zero, out proxy, out _, out var pointB, out _, out lambda)
+                : tree.SweepCastSphere(0.2f, from, dir, reach, Pre, r => r.Lambda > 0f || r.Normal != JVector.Zero, out proxy, out _, out pointB, out _, out lambda);
+            Assert.Equal(expectedSweep, swept);
+            Assert.Same(expectedSweep ? ((IColliderShape)proxy!).Owner : null, sweep.collider);
+            Assert.Equal(expectedSweep ? (Vector3)pointB : Vector3.Zero, sweep.point);
+        }
     }
 
     [Fact]

@@ -31,6 +31,29 @@ public static class DesignerData
         return File.Exists(path) ? File.ReadAllText(path) : null;
     }
 
+    /// <summary>
+    /// Reads <paramref name="file"/> through <paramref name="parse"/>; a missing, unreadable or broken file is logged
+    /// under <paramref name="label"/> and <paramref name="fallback"/> is played instead.
+    /// </summary>
+    public static T LoadOrFallback<T>(string file, string? root, Func<string, T> parse, Func<T> fallback, string label)
+    {
+        try
+        {
+            var json = ReadText(file, root) ?? throw new DesignerDataException(file, "(file)", "is missing");
+            return parse(json);
+        }
+        catch (DesignerDataException e)
+        {
+            Engine.Diagnostics.Debug.LogError(label + ": " + e.Message + "; playing the built-in level");
+            return fallback();
+        }
+        catch (IOException e)
+        {
+            Engine.Diagnostics.Debug.LogError(label + ": " + file + " cannot be read (" + e.Message + "); playing the built-in level");
+            return fallback();
+        }
+    }
+
     /// <summary>Parses and validates <paramref name="json"/> as the content of <paramref name="file"/>.</summary>
     internal static T Parse<T>(string file, string json, JsonTypeInfo<T> info, Action<T, DesignerDataCheck> validate)
         where T : class

@@ -15,6 +15,9 @@ public class VariableJoystick : MonoBehaviour
 
     public float Vertical => vertical;
 
+    /// <summary>A finger (or the mouse) holds the stick, whatever its deflection.</summary>
+    public bool IsTouching { get; set; }
+
     public void SetValues(float h, float v)
     {
         horizontal = Math.Clamp(h, -1f, 1f);

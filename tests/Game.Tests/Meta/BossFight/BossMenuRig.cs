@@ -23,6 +23,17 @@ internal static class BossMenuRig
     public const string RescueScene = "BossRescueScene";
     public const string DeliveryScene = "BossBlueScene";
 
+    /// <summary>A fight added for the tests whose scene is never built.</summary>
+    public const string Unbuilt = Modes + "/Boss Unbuilt Button";
+
+    /// <summary>Adds a fight whose scene no build registers, to stand for one not made yet.</summary>
+    public static void AddUnbuiltFight(GameManager root)
+    {
+        var fight = new Game.Core.Config.BossFightConfig { mainSceneName = "BossUnbuiltScene", bossFightId = "boss_unbuilt", bossFightName = "Unbuilt", levelCount = 3, requiredDiamondCount = 5 };
+        fight.OnEnable();
+        root.bossFights.Add(fight);
+    }
+
     public static HomeRig Open(Action<GameSave, GameManager>? prepare = null, params string[] builtScenes)
     {
         var rig = new HomeRig((save, root) =>

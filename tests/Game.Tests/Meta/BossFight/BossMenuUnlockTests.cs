@@ -80,11 +80,15 @@ public sealed class BossMenuUnlockTests
     [Fact]
     public void A_fight_whose_scene_is_not_built_says_coming_soon_and_takes_no_diamonds()
     {
-        using var rig = Open((save, _) => save.diamond = 500);
+        using var rig = Open((save, root) =>
+        {
+            save.diamond = 500;
+            AddUnbuiltFight(root);
+        });
 
-        Assert.True(rig.Find(Delivery + "/Soon").activeSelf);
-        Assert.False(rig.Find(Delivery + "/Lock").activeSelf);
-        rig.Tap(Delivery);
+        Assert.True(rig.Find(Unbuilt + "/Soon").activeSelf);
+        Assert.False(rig.Find(Unbuilt + "/Lock").activeSelf);
+        rig.Tap(Unbuilt);
 
         Assert.True(rig.Shown(SoonPopUp));
         Assert.False(rig.Shown(BuyPopUp));

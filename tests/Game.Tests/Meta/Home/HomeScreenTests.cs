@@ -203,11 +203,15 @@ public sealed class HomeScreenTests
     [Fact]
     public void The_boss_fight_button_opens_the_fights_and_one_not_built_yet_only_shows_a_notice()
     {
-        using var rig = new HomeRig((save, _) => save.gold = 321);
+        using var rig = new HomeRig((save, root) =>
+        {
+            save.gold = 321;
+            MonsterArcade.Game.Tests.Meta.BossFight.BossMenuRig.AddUnbuiltFight(root);
+        });
         rig.Tap(HomeScene.HomePanel + "/BtnBoss");
         var menu = HomeScene.CanvasName + "/" + MonsterArcade.Game.Meta.BossFight.BossFightMenu.Name;
         Assert.True(rig.Shown(menu));
-        rig.Tap(menu + "/Body/Modes/List/Viewport/Content/Boss Block Delivery Button");
+        rig.Tap(menu + "/Body/Modes/List/Viewport/Content/Boss Unbuilt Button");
         Assert.True(rig.Shown(HomeScene.CanvasName + "/PopUpSoon"));
         rig.Tap(HomeScene.CanvasName + "/PopUpSoon/Body/BtnOk");
         rig.Tap(menu + "/Body/BtnClose");

@@ -26,24 +26,7 @@ internal sealed class RescueRig : IDisposable, ILogSink
     public RescueRig(BF_LevelTable? table = null, int level = 0, Action<GameSave, GameManager>? prepare = null)
     {
         Debug.AddSink(this);
-        Harness = new GameHarness(
-            registry =>
-            {
-                GameScenes.RegisterAll(registry);
-                registry.Register(new BossRescueScene { Table = table ?? Table() });
-            },
-            Store,
-            new ManualClock(new DateTime(2026, 3, 2, 12, 0, 0, DateTimeKind.Local)));
-        GameServices.Current.Use(Fakes.ToSet());
-        GameServices.Current.Config = new ServicesConfig();
-        InternetProbe.Current.Send = _ => Task.FromResult(true);
-        FakeAdsBoot.ToHome(Harness, Fakes, Loads);
-        Harness.Step(2);
-        prepare?.Invoke(Save, Root);
-        Root.levelChoose = level;
-        SceneManager.LoadScene(BossRescueScene.Name);
-        Harness.RunUntil(() => Loads.Contains(BossRescueScene.Name), 10, "the rescue fight to load");
-        Harness.Step(2);
+        Harness = BossRigBoot.Start(new BossRescueScene { Table = table ?? Table() }, Store, Fakes, Loads, level, prepare);
     }
 
     public GameHarness Harness { get; }

@@ -161,6 +161,19 @@ public sealed class ChaseDeathTests
     }
 
     [Fact]
+    public void The_revival_offer_counts_down_four_seconds_of_game_time()
+    {
+        using var rig = new ChaseRig();
+        rig.MonsterKill();
+        rig.UntilRevivalOffer();
+
+        rig.Harness.StepSeconds(3.8);
+        Assert.False(rig.Ui.LoseLevelePopUp!.activeSelf);
+        Assert.InRange(rig.Ui.reviveProcess!.fillAmount, 0.9f, 0.99f);
+        rig.Harness.RunUntil(() => rig.Ui.LoseLevelePopUp!.activeSelf, 30, "the lose popup at the end of the four seconds");
+    }
+
+    [Fact]
     public void A_sentry_touch_kills_a_runner_in_the_open()
     {
         using var rig = new ChaseRig();

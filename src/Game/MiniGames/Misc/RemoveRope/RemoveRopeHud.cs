@@ -32,7 +32,7 @@ public static class RemoveRopeHud
 
         var clockBack = UiFactory.CreateImage("TimePanel", hud, Vector2.Zero, new Vector2(200f, 84f), Panel, ProceduralShapes.Pill());
         clockBack.raycastTarget = false;
-        clockBack.rectTransform.Pin(new Vector2(1f, 1f), new Vector2(-140f, -120f));
+        Services.Views.BannerArea.PinUnder(clockBack.rectTransform, 40f);
         var clock = UiFactory.CreateText("TxtTime", clockBack.transform, Vector2.Zero, new Vector2(180f, 72f), "", 46, Palette.Yellow);
         clock.raycastTarget = false;
         clock.fontStyle = FontStyle.Bold;

@@ -1,8 +1,6 @@
 using System.Collections;
-using System.Globalization;
 using MonsterArcade.Engine.Coroutines;
 using MonsterArcade.Engine.Diagnostics;
-using MonsterArcade.Game.Core;
 using MonsterArcade.Game.Core.State;
 using MonsterArcade.Game.Modes.AI.Rescue.Scene;
 
@@ -15,14 +13,9 @@ public sealed partial class BF_GameManager
     public const float EndDelay = 2f;
 
     /// <summary>The fight's own map key of the level played: its scene name, "_Level_", the level index.</summary>
-    public string MapLabel
-    {
-        get
-        {
-            var scene = config?.mainSceneName is { Length: > 0 } name ? name : BossRescueScene.Name;
-            return scene + "_Level_" + Math.Max(0, PlayedLevel).ToString(CultureInfo.InvariantCulture);
-        }
-    }
+    public string MapLabel => BossSceneKit.MapLabel(SceneName, PlayedLevel);
+
+    private string SceneName => config?.mainSceneName is { Length: > 0 } name ? name : BossRescueScene.Name;
 
     private IEnumerator WinRoutine()
     {
@@ -30,7 +23,7 @@ public sealed partial class BF_GameManager
         yield return new WaitForSeconds(EndDelay);
         var count = config?.levelCount ?? levels.Count;
         config?.AdvanceLevel(count, PlayedLevel);
-        ShowWin(count);
+        BossSceneKit.ShowWin(gui, SceneName, PlayedLevel, count);
     }
 
     private IEnumerator LoseRoutine()
@@ -44,22 +37,5 @@ public sealed partial class BF_GameManager
         }
 
         gui.SetShowLose();
-    }
-
-    // The shared win popup, told this is a boss level: its Continue plays the next level of this fight (home
-    // after the last one) and nothing of the mini-games' progress is touched.
-    private void ShowWin(int levelCount)
-    {
-        var popup = gui?.WinLevelPopUp;
-        if (gui is null || popup is null)
-        {
-            Debug.LogWarning("Rescue: no win popup to show");
-            return;
-        }
-
-        gui.staticUi?.SetActive(false);
-        var last = PlayedLevel >= levelCount - 1;
-        var scene = config?.mainSceneName is { Length: > 0 } name ? name : BossRescueScene.Name;
-        popup.Func_WinBoss(MapLabel, Math.Max(0, PlayedLevel) + 1, last ? GameScenes.Home : scene);
     }
 }

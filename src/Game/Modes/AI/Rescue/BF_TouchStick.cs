@@ -28,6 +28,11 @@ public sealed class BF_TouchStick : MonoBehaviour, IPointerDownHandler, IDragHan
     public void OnPointerDown(PointerEventData eventData)
     {
         origin = eventData.position;
+        if (joystick is not null)
+        {
+            joystick.IsTouching = true;
+        }
+
         ring?.gameObject.SetActive(true);
         if (ring is not null)
         {
@@ -59,6 +64,11 @@ public sealed class BF_TouchStick : MonoBehaviour, IPointerDownHandler, IDragHan
     private void Release()
     {
         joystick?.SetValues(0f, 0f);
+        if (joystick is not null)
+        {
+            joystick.IsTouching = false;
+        }
+
         ring?.gameObject.SetActive(false);
     }
 }

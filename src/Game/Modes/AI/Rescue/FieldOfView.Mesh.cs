@@ -36,18 +36,19 @@ public sealed partial class FieldOfView
         var stepCount = StepCount(viewAngle, meshResolution);
         var stepAngle = viewAngle / stepCount;
         var yaw = transform.eulerAngles.Y;
+        var origin = transform.position;
         viewPoints.Clear();
         var previous = default(ViewCastInfo);
         for (var i = 0; i <= stepCount; i++)
         {
             var angle = yaw - (viewAngle / 2f) + (stepAngle * i);
-            var cast = ViewCast(angle);
+            var cast = ViewCast(origin, angle);
             if (i > 0)
             {
                 var exceeded = MathF.Abs(previous.distance - cast.distance) > edgeDstThreshold;
                 if (previous.hit != cast.hit || (previous.hit && cast.hit && exceeded))
                 {
-                    var edge = FindEdge(previous, cast);
+                    var edge = FindEdge(origin, previous, cast);
                     if (!IsZero(edge.pointA))
                     {
                         viewPoints.Add(edge.pointA);
@@ -65,7 +66,6 @@ public sealed partial class FieldOfView
         }
 
         vertices.Clear();
-        triangles.Clear();
         vertices.Add(Vector3.Zero);
         var toLocal = transform.worldToLocalMatrix;
         for (var k = 0; k < viewPoints.Count; k++)
@@ -73,11 +73,17 @@ public sealed partial class FieldOfView
             vertices.Add(Vector3.Transform(viewPoints[k], toLocal) + (Vector3.UnitZ * maskCutawayDst));
         }
 
-        for (var k = 0; k < vertices.Count - 2; k++)
+        // A fan's triangles depend on its size alone.
+        var fan = Math.Max(0, vertices.Count - 2);
+        if (triangles.Count != fan * 3)
         {
-            triangles.Add(0);
-            triangles.Add(k + 1);
-            triangles.Add(k + 2);
+            triangles.Clear();
+            for (var k = 0; k < fan; k++)
+            {
+                triangles.Add(0);
+                triangles.Add(k + 1);
+                triangles.Add(k + 2);
+            }
         }
 
         if (viewMesh is not null)
@@ -127,11 +133,13 @@ public sealed partial class FieldOfView
     }
 
     /// <summary>A ray from the cone's origin at <paramref name="globalAngle"/> degrees, as far as the reach.</summary>
-    public ViewCastInfo ViewCast(float globalAngle)
+    public ViewCastInfo ViewCast(float globalAngle) => ViewCast(transform.position, globalAngle);
+
+    // A rebuild reads the cone's position once for all its rays.
+    private ViewCastInfo ViewCast(Vector3 origin, float globalAngle)
     {
         var radians = globalAngle * 0.017453292f;
         var direction = new Vector3(MathF.Sin(radians), 0f, MathF.Cos(radians));
-        var origin = transform.position;
         if (Physics.Raycast(origin, direction, out var hit, viewRadius, obstacleMask))
         {
             return new ViewCastInfo(true, hit.point, hit.distance, globalAngle);
@@ -141,7 +149,9 @@ public sealed partial class FieldOfView
     }
 
     /// <summary>Bisects between two casts for the angle where the view changes.</summary>
-    public EdgeInfo FindEdge(ViewCastInfo minViewCast, ViewCastInfo maxViewCast)
+    public EdgeInfo FindEdge(ViewCastInfo minViewCast, ViewCastInfo maxViewCast) => FindEdge(transform.position, minViewCast, maxViewCast);
+
+    private EdgeInfo FindEdge(Vector3 origin, ViewCastInfo minViewCast, ViewCastInfo maxViewCast)
     {
         var minAngle = minViewCast.angle;
         var maxAngle = maxViewCast.angle;
@@ -150,7 +160,7 @@ public sealed partial class FieldOfView
         for (var i = 0; i < edgeResolveIterations; i++)
         {
             var angle = (minAngle + maxAngle) / 2f;
-            var cast = ViewCast(angle);
+            var cast = ViewCast(origin, angle);
             var exceeded = MathF.Abs(minViewCast.distance - cast.distance) > edgeDstThreshold;
             if (cast.hit == minViewCast.hit && !exceeded)
             {

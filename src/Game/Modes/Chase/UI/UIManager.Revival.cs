@@ -12,7 +12,6 @@ public sealed partial class UIManager
     public const float RevivalOfferDelay = 0.5f;
 
     private static readonly WaitForSeconds OfferWait = new(RevivalOfferDelay);
-    private static readonly WaitForSeconds CountdownStep = new(ReviveStepSeconds);
 
     private Coroutine? countdown;
     private bool revivalAdOpen;
@@ -160,6 +159,7 @@ public sealed partial class UIManager
         Manager?.SetStateGame(ChaseGameState.Revival);
         yield return OfferWait;
         Func_OpenRevivalOffer(ReviveCounterStart);
+        var owed = 0f;
         while (true)
         {
             while (revivalAdOpen)
@@ -172,7 +172,17 @@ public sealed partial class UIManager
                 reviveProcess.fillAmount += ReviveFillStep;
             }
 
-            yield return CountdownStep;
+            // A step is owed every 0.02 s of game time, not every second frame, so 200 steps take 4 s at any rate.
+            owed -= ReviveStepSeconds;
+            while (owed < 0f)
+            {
+                yield return null;
+                if (!revivalAdOpen)
+                {
+                    owed += Time.deltaTime;
+                }
+            }
+
             if (m_ReviveCounter <= 0f)
             {
                 break;

@@ -42,7 +42,8 @@ public static class ClassRoomHudRig
         player.variableJoystick = stick.AddComponent<VariableJoystick>();
 
         var choose = UiFactory.CreateButton("BtnChoose", hud, Vector2.Zero, new Vector2(260f, 120f), "CHOOSE", Palette.Green, student.ClickChoseAnswer);
-        MiniGameHudRig.Anchor(choose.transform, new Vector2(1f, 0f), new Vector2(-190f, 200f));
+        // Far enough in that the first-play pulse (half as big again) stays inside the window.
+        MiniGameHudRig.Anchor(choose.transform, new Vector2(1f, 0f), new Vector2(-220f, 200f));
         choose.gameObject.SetActive(false);
 
         var cheat = UiFactory.CreateButton("BtnCheat", hud, Vector2.Zero, new Vector2(96f, 72f), "A", Palette.Purple);
@@ -86,6 +87,9 @@ public static class ClassRoomHudRig
     {
         var dim = UiFactory.CreateImage("StartLesson", canvas, Vector2.Zero, Vector2.Zero, new Color(0.04f, 0.06f, 0.05f, 0.55f));
         dim.rectTransform.Stretch();
+
+        // Below the pause panel on the same canvas: Esc on the card must show a pause that can be pressed.
+        dim.transform.SetAsFirstSibling();
         var card = UiFactory.CreateImage("Card", dim.transform, new Vector2(0f, -20f), new Vector2(860f, 560f), Palette.Default, ProceduralShapes.RoundedRect(0.1f));
         UiFactory.CreateText("Title", card.transform, new Vector2(0f, 200f), new Vector2(760f, 90f), "CLASSROOM QUIZ", 64, Palette.Ink).fontStyle = FontStyle.Bold;
         UiFactory.CreateText("Text", card.transform, new Vector2(0f, 20f), new Vector2(780f, 240f), StartText, 38, Palette.Ink).raycastTarget = false;

@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using MonsterArcade.Engine.Diagnostics;
 using MonsterArcade.Game.Core.Config;
 
 namespace MonsterArcade.Game.Modes.AI.Rescue.Scene;
@@ -13,24 +12,7 @@ public sealed class BF_LevelTable
     public List<BF_LevelData> levels = [];
 
     /// <summary>The shipped table; a broken file is logged and the built-in level is played instead.</summary>
-    public static BF_LevelTable LoadOrFallback(string? root = null)
-    {
-        try
-        {
-            var json = DesignerData.ReadText(File, root) ?? throw new DesignerDataException(File, "(file)", "is missing");
-            return Parse(json);
-        }
-        catch (DesignerDataException e)
-        {
-            Debug.LogError("Rescue: " + e.Message + "; playing the built-in level");
-            return Fallback();
-        }
-        catch (IOException e)
-        {
-            Debug.LogError("Rescue: " + File + " cannot be read (" + e.Message + "); playing the built-in level");
-            return Fallback();
-        }
-    }
+    public static BF_LevelTable LoadOrFallback(string? root = null) => DesignerData.LoadOrFallback(File, root, Parse, Fallback, "Rescue");
 
     /// <summary>Parses and validates a table; errors name the file and the field.</summary>
     public static BF_LevelTable Parse(string json) =>

@@ -49,7 +49,7 @@ public static class BF_PlayerRig
     }
 
     // The seeker wears the player's own clothes, hair and pet from the shop.
-    private static void Dress(GameObject root, BF_CharacterRig.Parts parts)
+    public static void Dress(GameObject root, BF_CharacterRig.Parts parts)
     {
         var pet = new GameObject("PetAnchor");
         pet.transform.SetParent(root.transform, false);

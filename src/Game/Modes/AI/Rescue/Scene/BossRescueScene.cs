@@ -2,11 +2,7 @@ using System.Numerics;
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.Scenes;
-using MonsterArcade.Game.Core;
-using MonsterArcade.Game.Core.Config;
-using MonsterArcade.Game.Core.State;
 using MonsterArcade.Game.MiniGames.Framework;
-using MonsterArcade.Game.MiniGames.Framework.Rig;
 
 namespace MonsterArcade.Game.Modes.AI.Rescue.Scene;
 
@@ -25,11 +21,8 @@ public sealed class BossRescueScene : ISceneBuilder
 
     public void Build(Engine.Scenes.Scene scene)
     {
-        StandaloneServices.AddWhenAlone();
+        var audio = BossSceneKit.Services();
         Mood();
-        new GameObject("GameStateManager").AddComponent<GameStateManager>();
-        var audio = new GameObject("MiniGameAudio").AddComponent<S_MiniGameAudioManager>();
-        MiniGameSoundTable.Fill(audio);
         var table = Table ?? BF_LevelTable.LoadOrFallback();
         var print = BF_FootprintRig.Template();
 
@@ -48,25 +41,12 @@ public sealed class BossRescueScene : ISceneBuilder
             manager.levels.Add(BF_LevelBuilder.Template(level, print));
         }
 
-        manager.config = Config(table);
+        manager.config = BossSceneKit.Config(Name, "boss_rescue", "Rescue", table.levels.Count);
         var gui = new GameObject("RescueUI").AddComponent<Gui>();
         gui.m_AudioManager = audio;
         manager.gui = gui;
         BF_HudRig.Build(gui, manager, player);
         game.SetActive(true);
-    }
-
-    /// <summary>This fight's catalogue entry (with its save); a stand-in when the game root has none.</summary>
-    private static BossFightConfig Config(BF_LevelTable table)
-    {
-        if (GameManager.ins?.bossFights.Find(f => f.mainSceneName == Name) is { } fight)
-        {
-            return fight;
-        }
-
-        var alone = new BossFightConfig { mainSceneName = Name, bossFightId = "boss_rescue", bossFightName = "Rescue", levelCount = table.levels.Count };
-        alone.OnEnable();
-        return alone;
     }
 
     /// <summary>Night in a storeroom: cool dim ambient, one soft moonlight from above.</summary>
