@@ -1,4 +1,3 @@
-using MonsterArcade.Engine.Diagnostics;
 using MonsterArcade.Engine.Hosting;
 using MonsterArcade.Game.Core;
 using MonsterArcade.Game.Meta.Home;
@@ -54,32 +53,11 @@ public sealed class KeySceneEntryTests
     public void The_scene_runs_alone_without_errors(string scene, bool cuddo)
     {
         var errors = new List<string>();
-        using var sink = new Sink(errors);
+        using var sink = new ChaseSceneTests.Sink(errors);
         using var harness = new GameHarness(GameScenes.RegisterAll);
         harness.LoadFirst(scene);
         harness.StepSeconds(cuddo ? 10 : 4);
         Assert.NotNull(MainGamePlayManager.instance?.keyLevels);
         Assert.Empty(errors);
-    }
-
-    private sealed class Sink : ILogSink, IDisposable
-    {
-        private readonly List<string> errors;
-
-        public Sink(List<string> errors)
-        {
-            this.errors = errors;
-            Debug.AddSink(this);
-        }
-
-        public void Write(LogLevel level, string message)
-        {
-            if (level == LogLevel.Error)
-            {
-                errors.Add(message);
-            }
-        }
-
-        public void Dispose() => Debug.RemoveSink(this);
     }
 }
