@@ -28,13 +28,25 @@ internal sealed class HomeRig : IDisposable, ILogSink
     /// <summary>The third game: playable, and locked in a new save.</summary>
     public const string ThirdGame = "DCScene";
 
-    public HomeRig(Action<GameSave, GameManager>? prepare = null, bool firstRun = false, bool realGames = false)
+    /// <summary>The game left without its scene when a test needs a coming-soon card (every game has one now).</summary>
+    public const string ComingSoonStandIn = "KeyChaseScene";
+
+    public HomeRig(Action<GameSave, GameManager>? prepare = null, bool firstRun = false, bool withComingSoon = false, bool realGames = false)
     {
         Debug.AddSink(this);
         Harness = new GameHarness(
             registry =>
             {
-                GameScenes.RegisterAll(registry);
+                var all = new SceneRegistry();
+                GameScenes.RegisterAll(all);
+                foreach (var name in all.Names)
+                {
+                    if (!withComingSoon || name != ComingSoonStandIn)
+                    {
+                        registry.Register(all.Get(name)!);
+                    }
+                }
+
                 if (realGames)
                 {
                     return;
