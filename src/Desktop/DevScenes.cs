@@ -18,6 +18,7 @@ internal static class DevScenes
         registry.Register(new PhysicsPlaygroundScene());
         registry.Register(new HelpersDemoScene());
         HandPlaygroundScene.Register(registry);
+        registry.Register(new Game.Modes.Chase.Stage.Keys.VisionPlayground());
         foreach (var meta in MetaDemoScene.All())
         {
             registry.Register(meta);

@@ -38,5 +38,7 @@ public static class GameScenes
         MiniGames.Misc.BearShooter.BearShooterScene.Register(registry);
         MiniGames.Misc.MusicBand.MusicBandScene.Register(registry);
         registry.Register(new Modes.AI.HideSeek.Scene.HideSeekScene());
+        Modes.Chase.Stage.Keys.KeyChaseScene.Register(registry);
+        Modes.Chase.Stage.Keys.CuddoScene.Register(registry);
     }
 }

@@ -78,8 +78,9 @@ public class BootSequenceTests
         // Games land one by one: the catalogue counts as playable up to the first game without a scene in this run.
         var registry = run.Harness.Runtime.Scenes.Registry;
         var firstMissing = root.miniGames.FindIndex(m => !registry.Contains(m.nameLevelLoad));
-        Assert.True(firstMissing >= 2, "the puzzle box and the corridor run have scenes");
-        Assert.Equal(firstMissing, root.countPlayAble);
+        var playable = firstMissing < 0 ? root.miniGames.Count : firstMissing;
+        Assert.True(playable >= 2, "the puzzle box and the corridor run have scenes");
+        Assert.Equal(playable, root.countPlayAble);
         Assert.NotNull(DataManagerNew.Instance);
         Assert.True(DataManagerNew.Instance.isLoaded);
 

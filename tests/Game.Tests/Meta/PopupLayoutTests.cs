@@ -43,19 +43,7 @@ public sealed class PopupLayoutTests
         }
     }
 
-    public static TheoryData<string, int, int> TemplatesAndWindows()
-    {
-        var data = new TheoryData<string, int, int>();
-        foreach (var template in new[] { "win", "lose" })
-        {
-            foreach (var (w, h) in ScreenBoxes.Windows)
-            {
-                data.Add(template, w, h);
-            }
-        }
-
-        return data;
-    }
+    public static TheoryData<string, int, int> TemplatesAndWindows() => ScreenBoxes.OnEachWindow("win", "lose");
 
     [Theory]
     [MemberData(nameof(TemplatesAndWindows))]

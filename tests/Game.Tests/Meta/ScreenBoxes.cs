@@ -1,4 +1,5 @@
 using MonsterArcade.Engine.Core;
+using Xunit;
 
 namespace MonsterArcade.Game.Tests.Meta;
 
@@ -7,6 +8,21 @@ internal static class ScreenBoxes
 {
     /// <summary>Landscape, near-square, ultra-wide and portrait windows.</summary>
     public static readonly (int Width, int Height)[] Windows = [(1280, 720), (1024, 768), (1920, 1080), (2560, 1080), (800, 1000), (1280, 1024)];
+
+    /// <summary>Each of <paramref name="cases"/> on each of the <see cref="Windows"/>.</summary>
+    public static TheoryData<string, int, int> OnEachWindow(params string[] cases)
+    {
+        var data = new TheoryData<string, int, int>();
+        foreach (var item in cases)
+        {
+            foreach (var (w, h) in Windows)
+            {
+                data.Add(item, w, h);
+            }
+        }
+
+        return data;
+    }
 
     public static bool Meet(Rect a, Rect b) => a.xMin < b.xMax && b.xMin < a.xMax && a.yMin < b.yMax && b.yMin < a.yMax;
 

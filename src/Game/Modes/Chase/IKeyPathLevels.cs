@@ -1,4 +1,5 @@
 using MonsterArcade.Engine.Core;
+using MonsterArcade.Game.Modes.Chase.Player;
 
 namespace MonsterArcade.Game.Modes.Chase;
 
@@ -53,4 +54,7 @@ public interface IKeyPathLevels
 
     /// <summary>Moves on to the next level and shows only it.</summary>
     void NexeLevel();
+
+    /// <summary>The player was revived: it goes back to its last checkpoint, away from the monster.</summary>
+    void PlayerRevived(PlayerControl player);
 }

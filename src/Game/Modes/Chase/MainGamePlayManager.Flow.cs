@@ -90,6 +90,7 @@ public sealed partial class MainGamePlayManager
         player.statePlayer = ChasePlayerState.Run;
         player.IsImmortal = true;
         player.ResetModel();
+        keyLevels?.PlayerRevived(player);
         Revival();
         if (blink is not null)
         {

@@ -59,19 +59,7 @@ public sealed class HomeLayoutTests
         Assert.True(checkedTexts > 0);
     }
 
-    public static TheoryData<string, int, int> ScreensUnderTheBanner()
-    {
-        var data = new TheoryData<string, int, int>();
-        foreach (var button in new[] { "BtnShop", "BtnSpin", "BtnBoss" })
-        {
-            foreach (var (w, h) in ScreenBoxes.Windows)
-            {
-                data.Add(button, w, h);
-            }
-        }
-
-        return data;
-    }
+    public static TheoryData<string, int, int> ScreensUnderTheBanner() => ScreenBoxes.OnEachWindow("BtnShop", "BtnSpin", "BtnBoss");
 
     [Theory]
     [MemberData(nameof(ScreensUnderTheBanner))]

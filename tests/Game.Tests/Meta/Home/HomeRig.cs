@@ -17,8 +17,8 @@ using MonsterArcade.Sdk.Network;
 namespace MonsterArcade.Game.Tests.Meta.Home;
 
 /// <summary>
-/// A started game on fake SDKs, booted to the home screen, with stand-in scenes for the first two catalogue games
-/// (so they are playable) and the first-run name popup and tutorials out of the way unless a test wants them.
+/// A started game on fake SDKs, booted to the home screen, with stand-in scenes for the first three catalogue games
+/// (so they are playable; <c>realGames</c> plays the real ones) and the first-run name popup and tutorials out of the way unless a test wants them.
 /// </summary>
 internal sealed class HomeRig : IDisposable, ILogSink
 {
@@ -28,13 +28,30 @@ internal sealed class HomeRig : IDisposable, ILogSink
     /// <summary>The third game: playable, and locked in a new save.</summary>
     public const string ThirdGame = "DCScene";
 
-    public HomeRig(Action<GameSave, GameManager>? prepare = null, bool firstRun = false)
+    /// <summary>The game left without its scene when a test needs a coming-soon card (every game has one now).</summary>
+    public const string ComingSoonStandIn = "KeyChaseScene";
+
+    public HomeRig(Action<GameSave, GameManager>? prepare = null, bool firstRun = false, bool withComingSoon = false, bool realGames = false)
     {
         Debug.AddSink(this);
         Harness = new GameHarness(
             registry =>
             {
-                GameScenes.RegisterAll(registry);
+                var all = new SceneRegistry();
+                GameScenes.RegisterAll(all);
+                foreach (var name in all.Names)
+                {
+                    if (!withComingSoon || name != ComingSoonStandIn)
+                    {
+                        registry.Register(all.Get(name)!);
+                    }
+                }
+
+                if (realGames)
+                {
+                    return;
+                }
+
                 registry.Register(FirstGame, _ => new GameObject("FirstGameStandIn"));
                 registry.Register(SecondGame, _ => new GameObject("SecondGameStandIn"));
                 registry.Register(ThirdGame, _ => new GameObject("ThirdGameStandIn"));

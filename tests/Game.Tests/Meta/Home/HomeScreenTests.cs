@@ -16,7 +16,7 @@ public sealed class HomeScreenTests
             save.gold = 1234;
             save.diamond = 56;
             save.username = "Mo";
-        });
+        }, withComingSoon: true);
 
         Assert.Equal("1234", rig.Home._coin!.text);
         Assert.Equal("56", rig.Home._Diamond!.text);

@@ -28,7 +28,7 @@ public sealed class HomeUnlockTests
     [MemberData(nameof(CardTaps))]
     public void A_locked_card_opens_the_popup_its_price_and_the_gold_call_for(string card, int gold, string popup)
     {
-        using var rig = new HomeRig((save, _) => save.gold = gold);
+        using var rig = new HomeRig((save, _) => save.gold = gold, withComingSoon: card == ComingSoonCard);
 
         rig.Tap(CardPath(rig, card));
 
@@ -41,7 +41,7 @@ public sealed class HomeUnlockTests
     [MemberData(nameof(CardTaps))]
     public void Escape_closes_the_popup_a_locked_card_opened_without_paying(string card, int gold, string popup)
     {
-        using var rig = new HomeRig((save, _) => save.gold = gold);
+        using var rig = new HomeRig((save, _) => save.gold = gold, withComingSoon: card == ComingSoonCard);
         rig.Tap(CardPath(rig, card));
 
         rig.Harness.PressKey(Engine.Input.KeyCode.Escape);

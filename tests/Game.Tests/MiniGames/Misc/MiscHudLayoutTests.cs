@@ -15,19 +15,8 @@ namespace MonsterArcade.Game.Tests.MiniGames.Misc;
 /// <summary>The playing screens of the newer games: every widget on screen, none under the banner, at any window size.</summary>
 public sealed class MiscHudLayoutTests
 {
-    public static TheoryData<string, int, int> ScenesAndWindows()
-    {
-        var data = new TheoryData<string, int, int>();
-        foreach (var scene in new[] { ClassRoomScene.Name, RemoveRopeScene.Name, WallShooterScene.Name, BearShooterScene.Name, MusicBandScene.Name, BossRescueScene.Name })
-        {
-            foreach (var (w, h) in ScreenBoxes.Windows)
-            {
-                data.Add(scene, w, h);
-            }
-        }
-
-        return data;
-    }
+    public static TheoryData<string, int, int> ScenesAndWindows() =>
+        ScreenBoxes.OnEachWindow(ClassRoomScene.Name, RemoveRopeScene.Name, WallShooterScene.Name, BearShooterScene.Name, MusicBandScene.Name, BossRescueScene.Name);
 
     [Theory]
     [MemberData(nameof(ScenesAndWindows))]

@@ -164,7 +164,7 @@ public sealed class ChaseSceneTests
         Assert.Equal(card.countLevelMax, table.levels.Length);
     }
 
-    private sealed class Sink : ILogSink, IDisposable
+    internal sealed class Sink : ILogSink, IDisposable
     {
         private readonly List<string> errors;
 

@@ -14,7 +14,7 @@ namespace MonsterArcade.Game.MiniGames.Misc.Parkour;
 /// </summary>
 public static class ParkourHudRig
 {
-    public const string Mission = "Collect the stars or reach the flag - don't fall in the lava!";
+    public const string Mission = "Collect the stars or reach the finish arch - don't fall in the lava!";
     public const string ControlsHint = "WASD: run   Space: jump   drag right mouse: camera   wheel: zoom   Esc: pause";
 
     private static readonly Color Panel = new(0.13f, 0.14f, 0.19f, 0.78f);

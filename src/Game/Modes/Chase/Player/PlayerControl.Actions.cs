@@ -118,35 +118,10 @@ public sealed partial class PlayerControl
     }
 
     /// <summary>Hides every hand-held model, left and right.</summary>
-    public void ResetAllIteam()
-    {
-        for (var i = 0; i < IteamHoldLeftHand.Count; i++)
-        {
-            IteamHoldLeftHand[i].SetActive(false);
-            if (i < IteamHoldRightHand.Count)
-            {
-                IteamHoldRightHand[i].SetActive(false);
-            }
-        }
-    }
+    public void ResetAllIteam() => HeldItems.HideAll(IteamHoldLeftHand, IteamHoldRightHand);
 
     /// <summary>Shows the hand-held model of the level's item: in the right hand for one key, the left for two.</summary>
-    public void SetActiveItem()
-    {
-        var id = gamePlayManager?.GetIdItem() ?? 0;
-        if (CountCurrentItem == 1 && id >= 0 && id < IteamHoldRightHand.Count)
-        {
-            IteamHoldRightHand[id].SetActive(true);
-        }
-
-        if (CountCurrentItem is 1 or 2)
-        {
-            for (var i = 0; i < IteamHoldLeftHand.Count; i++)
-            {
-                IteamHoldLeftHand[i].SetActive(CountCurrentItem == 2 && i == id);
-            }
-        }
-    }
+    public void SetActiveItem() => HeldItems.Show(IteamHoldLeftHand, IteamHoldRightHand, CountCurrentItem, gamePlayManager?.GetIdItem() ?? 0);
 
     private void ShowModel(int index)
     {

@@ -69,6 +69,13 @@ public sealed partial class PlayerControl
             return;
         }
 
+        // A key-and-path level counts its keys in the hands for the exit instead of stacking them.
+        if (gamePlayManager?.keyLevels is { } keys)
+        {
+            TakeKey(block, keys);
+            return;
+        }
+
         block.transform.SetParent(PosHoding, true);
         var anchor = PosHoding?.position ?? transform.position;
         block.transform.position = anchor + new Vector3(0f, currentPosHolding, 0f);
@@ -77,6 +84,22 @@ public sealed partial class PlayerControl
         currentPosHolding += StackStep;
         SetAimBox(true);
         gamePlayManager?.RemoveORAddIteam(false, block);
+        soundPlayer?.Play_SoundPickUp();
+    }
+
+    /// <summary>A key taken in a key-and-path level: counted, shown in the hands, and replaced on the track.</summary>
+    private void TakeKey(GameObject block, IKeyPathLevels keys)
+    {
+        if (!block.activeInHierarchy)
+        {
+            return;
+        }
+
+        block.SetActive(false);
+        keys.RemoveItemTmp(block);
+        keys.SpawnKey(1);
+        CountCurrentItem++;
+        SetActiveItem();
         soundPlayer?.Play_SoundPickUp();
     }
 

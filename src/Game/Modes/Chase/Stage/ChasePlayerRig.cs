@@ -17,6 +17,9 @@ public static class ChasePlayerRig
     public const float Height = 1.8f;
     public const float Radius = 0.35f;
 
+    /// <summary>Local height of a runner's carry anchor over its head.</summary>
+    public const float CarryHeight = 2.75f;
+
     public static readonly Color BoxColour = new(0.78f, 0.6f, 0.38f, 1f);
 
     public static PlayerControl Build(Transform spawn, SoundPlayerRainbow? sounds)

@@ -106,7 +106,8 @@ public sealed class RainbowScene : ISceneBuilder
     /// <summary>The chosen level, else the saved one at the played difficulty, lowered to the table's last level.</summary>
     public static int LevelIndex(int count) => LevelManager.LevelIndex(count);
 
-    private static SoundPlayerRainbow Sounds(out SoundObject music)
+    /// <summary>The chase scenes' sound set and their music.</summary>
+    internal static SoundPlayerRainbow Sounds(out SoundObject music)
     {
         var holder = new GameObject("ChaseSounds");
         var set = holder.AddComponent<SoundPlayerRainbow>();

@@ -13,7 +13,7 @@ namespace MonsterArcade.Game.Modes.AI.HideSeek.Scene;
 public static class HS_HudRig
 {
     public const string Mission = "Stay free until the clock runs out!";
-    public const string Controls = "WASD, arrows or drag: run     Touch a cage to free a hider     Keep out of the red cones     Esc: pause";
+    public const string Controls = "WASD, arrows or drag: run   Touch a cage: free a hider   Avoid the red cones   Esc: pause";
     public const string StartBody = "Hide while the seekers count to five. They see what their red cone covers and chase whom they see: keep walls between you. Touch a cage to free a caught friend.";
 
     private static readonly Color Panel = new(0.13f, 0.14f, 0.19f, 0.82f);
