@@ -219,7 +219,7 @@ public sealed class HomeUnlockTests
     [InlineData(500)]
     public void A_coming_soon_card_shows_its_mark_and_no_price_or_progress(int gold)
     {
-        using var rig = new HomeRig((save, _) => save.gold = gold);
+        using var rig = new HomeRig((save, _) => save.gold = gold, withComingSoon: true);
         rig.Harness.Step(2);
         var soon = rig.Catalogue.Card(HomeScreenTests.FirstComingSoon(rig))!;
         var locked = rig.Catalogue.Card(2)!;
