@@ -48,6 +48,9 @@ public sealed partial class GameManager : MonoBehaviour
     public float timeShowInter = 15f;
 
     public HomeState stateHome = HomeState.defaul;
+
+    /// <summary>The boss fight started from the boss menu, until the home screen is entered again; empty otherwise.</summary>
+    public string bossFightPlaying = "";
     public int countCheckLevelInternet;
 
     /// <summary>How many catalogue entries, from the first, are playable: never more than have a built scene.</summary>

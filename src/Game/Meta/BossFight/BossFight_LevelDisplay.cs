@@ -85,6 +85,9 @@ public sealed class BossFight_LevelDisplay : MonoBehaviour
         if (GameManager.ins is { } root)
         {
             root.levelChoose = levelIndex;
+
+            // Home from the fight comes back to this menu, whichever way the fight sends the player home.
+            root.bossFightPlaying = sceneName;
         }
 
         homeManager.StartMiniGame(sceneName);

@@ -67,6 +67,12 @@ public sealed class BossFight_ModeChooser : MonoBehaviour
     public void Open()
     {
         homeManager?.BtnSoundClick();
+        Show();
+    }
+
+    /// <summary>Shows the panel on its mode view, silently (as the home does when a fight sends the player back).</summary>
+    public void Show()
+    {
         modeRoot?.SetActive(true);
         levelChooser?.gameObject.SetActive(false);
         gameObject.SetActive(true);

@@ -53,6 +53,13 @@ public sealed class BossFight_ModeDisplay : MonoBehaviour
             nameText.text = fight.bossFightName;
         }
 
+        // Each fight wears its own icon; the crown stays for a fight that names none.
+        if (image is not null && fight.bossFightIcon.Length > 0)
+        {
+            image.SetShape(HomeIcons.Card(fight.bossFightIcon));
+            image.color = Color.white;
+        }
+
         if (levelCounter is not null)
         {
             levelCounter.text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", fight.save.unlockedLevelCount, fight.levelCount);

@@ -31,6 +31,12 @@ public sealed class ButtonChooseMinigame : MonoBehaviour
     public int tmp;
 
     public bool isCommingSoon;
+
+    /// <summary>The coin before the price; hidden with the rest of the price row on a coming-soon card.</summary>
+    public GameObject? priceCoin;
+
+    /// <summary>Shown in place of the price row on a coming-soon card.</summary>
+    public GameObject? comingSoonMark;
     public List<GameObject> obj_CountWinlevel = [];
     public List<Text> txt_CountWinlevel = [];
     public TransformGetSiblingIndex? t_tranformGetSibling;
@@ -67,6 +73,12 @@ public sealed class ButtonChooseMinigame : MonoBehaviour
     /// </summary>
     public void SetProgessDiamond()
     {
+        // A coming-soon card shows no price or progress, only its mark.
+        priceCoin?.SetActive(!isCommingSoon);
+        progess?.gameObject.SetActive(!isCommingSoon);
+        _imageProgess?.transform.parent?.gameObject.SetActive(!isCommingSoon);
+        comingSoonMark?.SetActive(isCommingSoon);
+
         var gold = Save?.gold ?? 0;
         tmp = gold;
         if (progess is not null)
@@ -116,6 +128,9 @@ public sealed class ButtonChooseMinigame : MonoBehaviour
         levelChoose?.homeDefaul?.SetActive(false);
         levelChoose?.BtnExit?.SetActive(true);
         levelChoose?.playerHome?.SetActive(false);
+
+        // The tutorial froze the catalogue on its hint; following the hint to a card frees it again.
+        ResumeScrolling();
     }
 
     /// <summary>The other way in: an unlocked card opens the difficulty chooser of its mini-game.</summary>
@@ -136,9 +151,14 @@ public sealed class ButtonChooseMinigame : MonoBehaviour
             levelChoose.uIHomeManager?.tutHomeManager?.SetActiveTutChooseMap();
         }
 
-        if (levelChoose.scorllRect is not null)
+        ResumeScrolling();
+    }
+
+    private void ResumeScrolling()
+    {
+        if (levelChoose?.scorllRect is { } scroll)
         {
-            levelChoose.scorllRect.vertical = true;
+            scroll.vertical = true;
         }
     }
 

@@ -24,7 +24,7 @@ public static class HomeIcons
         new(0.88f, 0.22f, 0.35f, 1f),
     ];
 
-    /// <summary>The icon of a catalogue card by its icon name ("card/boxy").</summary>
+    /// <summary>The icon of a catalogue card or a boss fight by its icon name ("card/boxy", "boss/rescue").</summary>
     public static ProceduralShape Card(string iconName) => Cached("Card(" + iconName + ")", () => BuildCard(iconName));
 
     /// <summary>The icon of difficulty <paramref name="difficulty"/> (0-3) of a mini-game's mode icon name.</summary>
@@ -139,6 +139,23 @@ public static class HomeIcons
                 yield return Box(0.46f, 0.3f, 0.51f, 0.85f, body, false);
                 yield return Box(0.46f, 0.75f, 0.75f, 0.85f, body, false);
                 break;
+            case "rescue":
+                // A monster behind the bars of a cage.
+                yield return Oval(0.28f, 0.16f, 0.72f, 0.72f, body, false);
+                foreach (var x in new[] { 0.16f, 0.36f, 0.64f, 0.84f })
+                {
+                    yield return Box(x - 0.025f, 0.1f, x + 0.025f, 0.9f, Ink, false);
+                }
+
+                yield return Box(0.1f, 0.86f, 0.9f, 0.92f, Ink, false);
+                yield return Box(0.1f, 0.08f, 0.9f, 0.14f, Ink, false);
+                break;
+            case "delivery":
+                // A monster carrying a block over its head.
+                yield return Oval(0.24f, 0.1f, 0.76f, 0.6f, body, false);
+                yield return Rounded(0.28f, 0.62f, 0.72f, 0.92f, 0.04f, Hsv(0.09f, 0.75f, 0.95f), false);
+                yield return Box(0.28f, 0.75f, 0.72f, 0.79f, Hsv(0.07f, 0.8f, 0.6f), false);
+                break;
             case "monster_background":
                 yield return Disc(0.5f, 0.5f, 0.45f, new Vector4(body.X, body.Y, body.Z, 0.35f), false);
                 yield break;
@@ -170,6 +187,8 @@ public static class HomeIcons
             "keychase" => (0.35f, 0.55f),
             "band" => (0.35f, 0.3f),
             "wallshooter" or "bearshooter" => (0.5f, 0.6f),
+            "rescue" => (0.5f, 0.46f),
+            "delivery" => (0.5f, 0.36f),
             _ => (0.5f, 0.5f),
         };
         yield return Disc(cx - 0.09f, cy + 0.05f, 0.07f, White, false);

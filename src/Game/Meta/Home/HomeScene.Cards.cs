@@ -61,9 +61,15 @@ public sealed partial class HomeScene
         var shade = LockShade(rt, 0.1f, new Vector2(0f, 0f), 90f, new Vector2(0f, 40f), new Vector2(190f, 190f));
         card.imageLock = shade.gameObject;
         card._imageLockChild = shade.Find("LockIcon")!.GetComponent<Image>();
-        Icon(shade, "Coin", ProceduralShapes.Coin, new Vector2(-80f, -152f), 34f, PopupPalette.Gold);
+        card.priceCoin = Icon(shade, "Coin", ProceduralShapes.Coin, new Vector2(-80f, -152f), 34f, PopupPalette.Gold).gameObject;
         card.progess = Label(shade, "Progress", "", new Vector2(20f, -152f), new Vector2(170f, 36f), 28, HomePalette.CardInk);
         card._imageProgess = Bar(shade, "ProgressBar", new Vector2(0f, -178f), new Vector2(200f, 16f), PopupPalette.Gold);
+
+        // A coming-soon card cannot be bought: its price row gives way to this mark.
+        var soon = Label(shade, "ComingSoon", "Coming soon", new Vector2(0f, -162f), new Vector2(230f, 36f), 26, HomePalette.CardInk);
+        soon.fontStyle = FontStyle.Bold;
+        soon.gameObject.SetActive(false);
+        card.comingSoonMark = soon.gameObject;
         card.nameLevel = Label(rt, "Label", "", new Vector2(0f, -78f), new Vector2(230f, 40f), 30, HomePalette.CardInk);
 
         // Two objects: the win count and its star (the star goes with the count).

@@ -1,5 +1,7 @@
 using MonsterArcade.Game.Core;
 using MonsterArcade.Game.Core.Audio;
+using MonsterArcade.Game.Core.Config;
+using MonsterArcade.Game.Meta.BossFight;
 using MonsterArcade.Game.Services;
 
 namespace MonsterArcade.Game.Meta.Home;
@@ -39,9 +41,30 @@ public sealed partial class UIHomeManager
             return;
         }
 
+        // The way home from a boss fight asks for the chooser of the last mini-game; the fight's own menu is meant.
+        var fight = root.bossFightPlaying;
+        root.bossFightPlaying = "";
         levelChoose.ChooseIDLevel(save.currentMiniGame);
         levelChoose.ChooseLevel(save.CurrentNameMiniGame);
-        levelChoose.SetActivePopUpChooseMap(root.stateHome == HomeState.OpenChooseLevel);
+        levelChoose.SetActivePopUpChooseMap(root.stateHome == HomeState.OpenChooseLevel && fight.Length == 0);
+        if (fight.Length > 0)
+        {
+            OpenBossMenu(root.bossFights.Find(f => f.mainSceneName == fight));
+        }
+    }
+
+    private void OpenBossMenu(BossFightConfig? fight)
+    {
+        if (GetComponentInChildren<BossFight_ModeChooser>(true) is not { } menu)
+        {
+            return;
+        }
+
+        menu.Show();
+        if (fight is not null)
+        {
+            menu.SwitchToLevelChooser(fight);
+        }
     }
 
     /// <summary>Offers the update popup once per run, never in the middle of the first tutorials.</summary>

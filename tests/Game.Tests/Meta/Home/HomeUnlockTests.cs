@@ -214,6 +214,29 @@ public sealed class HomeUnlockTests
         Assert.Equal(card.progess.text, mode.progess!.text);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(500)]
+    public void A_coming_soon_card_shows_its_mark_and_no_price_or_progress(int gold)
+    {
+        using var rig = new HomeRig((save, _) => save.gold = gold, withComingSoon: true);
+        rig.Harness.Step(2);
+        var soon = rig.Catalogue.Card(HomeScreenTests.FirstComingSoon(rig))!;
+        var locked = rig.Catalogue.Card(2)!;
+
+        Assert.True(soon.isCommingSoon);
+        Assert.True(soon.comingSoonMark!.activeInHierarchy);
+        Assert.False(soon.priceCoin!.activeInHierarchy);
+        Assert.False(soon.progess!.gameObject.activeInHierarchy);
+        Assert.False(soon._imageProgess!.gameObject.activeInHierarchy);
+
+        // A card that can be bought keeps its price row.
+        Assert.False(locked.comingSoonMark!.activeInHierarchy);
+        Assert.True(locked.priceCoin!.activeInHierarchy);
+        Assert.True(locked.progess!.gameObject.activeInHierarchy);
+        Assert.True(locked._imageProgess!.gameObject.activeInHierarchy);
+    }
+
     private static HomeRig OnChooserOfFirstGame(Action<GameSave, GameManager> prepare) =>
         new((save, root) =>
         {
