@@ -40,10 +40,10 @@ public static class RemoveRopeRopes
     /// One rope from the left tie to the right one round the body, in front (<paramref name="side"/> −1) or behind (1),
     /// standing off the body by its layer so that ropes pulled earlier lie on top of later ones.
     /// </summary>
-    public static Rope Tie(Transform parent, string name, RopeSpec spec, int order, float side, int layer, RemoveTheWireNPC ties)
+    public static Rope Tie(Transform parent, string name, RopeTie tie, int order, float side, int layer, RemoveTheWireNPC ties)
     {
-        var left = RemoveRopeRoom.TieAt(ties.listPosLeft, spec.left);
-        var right = RemoveRopeRoom.TieAt(ties.listPosRight, spec.right);
+        var left = RemoveRopeRoom.TieAt(ties.listPosLeft, tie.left);
+        var right = RemoveRopeRoom.TieAt(ties.listPosRight, tie.right);
         var body = left.parent!;
 
         // A rope behind is tied on the front of the flanks, so the player sees where it comes round the body.
@@ -53,23 +53,23 @@ public static class RemoveRopeRopes
             right = FrontTie(body, right, 1f);
         }
 
-        var standOff = (RemoveRopeRoom.BodyRadius * spec.bow) + Radius + (LayerGap * layer);
+        var standOff = (RemoveRopeRoom.BodyRadius * tie.bow) + Radius + (LayerGap * layer);
         var points = new List<Vector3>(11) { left.position };
         if (side > 0f)
         {
-            points.Add(body.TransformPoint(new Vector3(-RemoveRopeRoom.SideX, spec.left, 0f)));
+            points.Add(body.TransformPoint(new Vector3(-RemoveRopeRoom.SideX, tie.left, 0f)));
         }
 
         for (var i = 1; i < 8; i++)
         {
             var a = MathF.PI * i / 8f;
-            var local = new Vector3(-MathF.Cos(a) * RemoveRopeRoom.SideX, float.Lerp(spec.left, spec.right, i / 8f), side * MathF.Sin(a) * standOff);
+            var local = new Vector3(-MathF.Cos(a) * RemoveRopeRoom.SideX, float.Lerp(tie.left, tie.right, i / 8f), side * MathF.Sin(a) * standOff);
             points.Add(body.TransformPoint(local));
         }
 
         if (side > 0f)
         {
-            points.Add(body.TransformPoint(new Vector3(RemoveRopeRoom.SideX, spec.right, 0f)));
+            points.Add(body.TransformPoint(new Vector3(RemoveRopeRoom.SideX, tie.right, 0f)));
         }
 
         points.Add(right.position);
@@ -79,7 +79,7 @@ public static class RemoveRopeRopes
         var rope = go.AddComponent<Rope>();
         rope.spawnPoints = points;
         rope.indexRope = order;
-        rope.material = new Material(Palette.Accent(spec.colour));
+        rope.material = new Material(Palette.Accent(tie.colour));
         Configure(rope);
         rope.collisions.collisionMargin = 0.02f + (LayerGap * layer);
         Pin(rope, left, 0f);

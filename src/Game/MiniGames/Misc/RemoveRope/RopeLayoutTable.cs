@@ -44,11 +44,11 @@ public sealed class RopeLayoutTable
             {
                 front =
                 [
-                    new RopeSpec { left = 2.6f, right = 1.4f, colour = 0 },
-                    new RopeSpec { left = 1.2f, right = 2.4f, colour = 5 },
-                    new RopeSpec { left = 1.9f, right = 1.9f, colour = 3 },
+                    new RopeTie { left = 2.6f, right = 1.4f, colour = 0 },
+                    new RopeTie { left = 1.2f, right = 2.4f, colour = 5 },
+                    new RopeTie { left = 1.9f, right = 1.9f, colour = 3 },
                 ],
-                behind = [new RopeSpec { left = 1.6f, right = 2.2f, colour = 2 }],
+                behind = [new RopeTie { left = 1.6f, right = 2.2f, colour = 2 }],
             },
         ],
     };
@@ -77,7 +77,7 @@ public sealed class RopeLayoutTable
         }
     }
 
-    private static void Ropes(DesignerDataCheck check, List<RopeSpec> ropes, string field)
+    private static void Ropes(DesignerDataCheck check, List<RopeTie> ropes, string field)
     {
         for (var k = 0; k < ropes.Count; k++)
         {

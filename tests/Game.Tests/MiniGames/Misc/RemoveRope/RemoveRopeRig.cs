@@ -64,8 +64,8 @@ internal sealed class RemoveRopeRig : IDisposable
         [
             new RopeLayout
             {
-                front = [new RopeSpec { left = 2.4f, right = 1.4f, colour = 0 }, new RopeSpec { left = 1.3f, right = 2.3f, colour = 5 }],
-                behind = [new RopeSpec { left = 1.8f, right = 1.8f, colour = 2 }],
+                front = [new RopeTie { left = 2.4f, right = 1.4f, colour = 0 }, new RopeTie { left = 1.3f, right = 2.3f, colour = 5 }],
+                behind = [new RopeTie { left = 1.8f, right = 1.8f, colour = 2 }],
             },
         ],
     };

@@ -1,7 +1,7 @@
 namespace MonsterArcade.Game.MiniGames.Misc.RemoveRope;
 
 /// <summary>One rope of a layout: where it is tied on the monster's sides and how far it stands off the body.</summary>
-public sealed class RopeSpec
+public sealed class RopeTie
 {
     /// <summary>Metres up the monster's left side.</summary>
     public float left;

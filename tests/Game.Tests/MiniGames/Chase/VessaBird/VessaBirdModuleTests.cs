@@ -8,7 +8,7 @@ using Xunit;
 namespace MonsterArcade.Game.Tests.MiniGames.Chase.VessaBird;
 
 /// <summary>The course pieces placed in the modules, each acting on the runner who meets it in play.</summary>
-public sealed class VessaBirdPieceTests
+public sealed class VessaBirdModuleTests
 {
     [Fact]
     public void The_shipped_courses_place_every_piece_and_every_module_kind()
