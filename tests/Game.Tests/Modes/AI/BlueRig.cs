@@ -22,23 +22,17 @@ namespace MonsterArcade.Game.Tests.Modes.AI;
 /// The game booted to the home screen on fake SDKs, then the block-delivery fight loaded at a chosen level as the
 /// boss menu loads it. A test table keeps the meadow small and the numbers low.
 /// </summary>
-internal sealed class BlueRig : FakeSdkRig
+internal sealed class BlueRig : BossFightRig
 {
     public const string Hud = "BlueUI/StaticCanvas";
 
     public BlueRig(Blue_LevelTable? table = null, int level = 0, Action<GameSave, GameManager>? prepare = null)
+        : base(new BossBlueScene { Table = table ?? Table() }, level, prepare)
     {
-        Boot(new BossBlueScene { Table = table ?? Table() });
-        RunToHomeWithAds();
-        prepare?.Invoke(Save, Root);
-        Root.levelChoose = level;
-        Open(BossBlueScene.Name, "the boss fight to load");
     }
 
     public List<string> Warnings { get; } = [];
 
-    public GameManager Root => GameManager.ins!;
-    public GameSave Save => DataManagerNew.Instance!.gameSave;
     public Blue_GameManager Manager => Harness.FindComponent<Blue_GameManager>();
     public Blue_PlayerAttack Attack => Harness.FindComponent<Blue_PlayerAttack>();
     public Blue_PlayerMovement Player => Harness.FindComponent<Blue_PlayerMovement>();

@@ -21,21 +21,15 @@ namespace MonsterArcade.Game.Tests.Modes.AI;
 /// The game booted to the home screen on fake SDKs, then the rescue fight loaded at a chosen level as the boss
 /// menu loads it. A test table keeps the arenas small and the phases short.
 /// </summary>
-internal sealed class RescueRig : FakeSdkRig
+internal sealed class RescueRig : BossFightRig
 {
     public RescueRig(BF_LevelTable? table = null, int level = 0, Action<GameSave, GameManager>? prepare = null)
+        : base(new BossRescueScene { Table = table ?? Table() }, level, prepare)
     {
-        Boot(new BossRescueScene { Table = table ?? Table() });
-        RunToHomeWithAds();
-        prepare?.Invoke(Save, Root);
-        Root.levelChoose = level;
-        Open(BossRescueScene.Name, "the boss fight to load");
     }
 
     public List<string> Lines { get; } = [];
 
-    public GameManager Root => GameManager.ins!;
-    public GameSave Save => DataManagerNew.Instance!.gameSave;
     public BF_GameManager Manager => Harness.FindComponent<BF_GameManager>();
     public BF_Player Player => Harness.FindComponent<BF_Player>();
     public MonsterArcade.Game.MiniGames.Framework.Gui Ui => Manager.gui!;
