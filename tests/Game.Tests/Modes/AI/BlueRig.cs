@@ -22,25 +22,17 @@ namespace MonsterArcade.Game.Tests.Modes.AI;
 /// The game booted to the home screen on fake SDKs, then the block-delivery fight loaded at a chosen level as the
 /// boss menu loads it. A test table keeps the meadow small and the numbers low.
 /// </summary>
-internal sealed class BlueRig : IDisposable, ILogSink
+internal sealed class BlueRig : BossFightRig
 {
     public const string Hud = "BlueUI/StaticCanvas";
 
     public BlueRig(Blue_LevelTable? table = null, int level = 0, Action<GameSave, GameManager>? prepare = null)
+        : base(new BossBlueScene { Table = table ?? Table() }, level, prepare)
     {
-        Debug.AddSink(this);
-        Harness = BossRigBoot.Start(new BossBlueScene { Table = table ?? Table() }, Store, Fakes, Loads, level, prepare);
     }
 
-    public GameHarness Harness { get; }
-    public MemorySettingsStore Store { get; } = new();
-    public FakeSdks Fakes { get; } = new();
-    public List<string> Loads { get; } = [];
-    public List<string> Errors { get; } = [];
     public List<string> Warnings { get; } = [];
 
-    public GameManager Root => GameManager.ins!;
-    public GameSave Save => DataManagerNew.Instance!.gameSave;
     public Blue_GameManager Manager => Harness.FindComponent<Blue_GameManager>();
     public Blue_PlayerAttack Attack => Harness.FindComponent<Blue_PlayerAttack>();
     public Blue_PlayerMovement Player => Harness.FindComponent<Blue_PlayerMovement>();
@@ -122,22 +114,11 @@ internal sealed class BlueRig : IDisposable, ILogSink
         Player.transform.rotation = Quaternion.Identity;
     }
 
-    public void Write(LogLevel level, string message)
+    protected override void Heard(LogLevel level, string message)
     {
-        if (level == LogLevel.Error)
-        {
-            Errors.Add(message);
-        }
-        else if (level == LogLevel.Warning)
+        if (level == LogLevel.Warning)
         {
             Warnings.Add(message);
         }
-    }
-
-    public void Dispose()
-    {
-        Debug.RemoveSink(this);
-        Time.timeScale = 1f;
-        Harness.Dispose();
     }
 }

@@ -21,23 +21,15 @@ namespace MonsterArcade.Game.Tests.Modes.AI;
 /// The game booted to the home screen on fake SDKs, then the rescue fight loaded at a chosen level as the boss
 /// menu loads it. A test table keeps the arenas small and the phases short.
 /// </summary>
-internal sealed class RescueRig : IDisposable, ILogSink
+internal sealed class RescueRig : BossFightRig
 {
     public RescueRig(BF_LevelTable? table = null, int level = 0, Action<GameSave, GameManager>? prepare = null)
+        : base(new BossRescueScene { Table = table ?? Table() }, level, prepare)
     {
-        Debug.AddSink(this);
-        Harness = BossRigBoot.Start(new BossRescueScene { Table = table ?? Table() }, Store, Fakes, Loads, level, prepare);
     }
 
-    public GameHarness Harness { get; }
-    public MemorySettingsStore Store { get; } = new();
-    public FakeSdks Fakes { get; } = new();
-    public List<string> Loads { get; } = [];
-    public List<string> Errors { get; } = [];
     public List<string> Lines { get; } = [];
 
-    public GameManager Root => GameManager.ins!;
-    public GameSave Save => DataManagerNew.Instance!.gameSave;
     public BF_GameManager Manager => Harness.FindComponent<BF_GameManager>();
     public BF_Player Player => Harness.FindComponent<BF_Player>();
     public MonsterArcade.Game.MiniGames.Framework.Gui Ui => Manager.gui!;
@@ -109,19 +101,5 @@ internal sealed class RescueRig : IDisposable, ILogSink
         Player.transform.rotation = Quaternion.Identity;
     }
 
-    public void Write(LogLevel level, string message)
-    {
-        Lines.Add(message);
-        if (level == LogLevel.Error)
-        {
-            Errors.Add(message);
-        }
-    }
-
-    public void Dispose()
-    {
-        Debug.RemoveSink(this);
-        Time.timeScale = 1f;
-        Harness.Dispose();
-    }
+    protected override void Heard(LogLevel level, string message) => Lines.Add(message);
 }

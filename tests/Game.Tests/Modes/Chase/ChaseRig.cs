@@ -22,42 +22,18 @@ namespace MonsterArcade.Game.Tests.Modes.Chase;
 /// The game booted to the home screen on fake SDKs, then the chase scene loaded as the home screen loads it, on a
 /// one-level table (no sentries unless asked, so a test places its own dangers), or as the given scene builds it.
 /// </summary>
-internal sealed class ChaseRig : IDisposable, ILogSink
+internal sealed class ChaseRig : FakeSdkRig
 {
     public ChaseRig(int blocks = 2, int sentries = 0, float timePlay = 0f, Action<GameSave, GameManager>? prepare = null, RainbowScene? scene = null)
     {
-        Debug.AddSink(this);
         var table = new ChaseTestLevelTable { levels = [new ChaseTestLevelEntry { countItem = blocks, sentries = sentries, timePlay = timePlay }] };
-        Harness = new GameHarness(
-            registry =>
-            {
-                GameScenes.RegisterAll(registry);
-                registry.Register(scene ?? new RainbowScene { Table = table });
-            },
-            Store,
-            new ManualClock(new DateTime(2026, 3, 2, 12, 0, 0, DateTimeKind.Local)));
-        GameServices.Current.Use(Fakes.ToSet());
-        GameServices.Current.Config = new ServicesConfig();
-        InternetProbe.Current.Send = _ => Task.FromResult(true);
-        Harness.Runtime.Scenes.sceneLoaded += (scene, _) => Loads.Add(scene.name);
-        Harness.LoadFirst(GameScenes.Loading);
-        Harness.RunUntil(() => Loads.Contains(GameScenes.Home), 60 * 20, "the home scene to load");
-        Harness.Step(2);
-        Fakes.Ads.FakeRewarded.CompleteLoad();
-        Fakes.Ads.FakeInterstitial.CompleteLoad();
+        Boot(scene ?? new RainbowScene { Table = table });
+        RunToHome();
         var root = GameManager.ins!;
         Save.currentMiniGame = root.miniGames.FindIndex(m => m.nameLevelLoad == RainbowScene.Name);
         prepare?.Invoke(Save, root);
-        SceneManager.LoadScene(RainbowScene.Name);
-        Harness.RunUntil(() => Loads.Contains(RainbowScene.Name), 10, "the chase scene to load");
-        Harness.Step(2);
+        Open(RainbowScene.Name, "the chase scene to load");
     }
-
-    public GameHarness Harness { get; }
-    public MemorySettingsStore Store { get; } = new();
-    public FakeSdks Fakes { get; } = new();
-    public List<string> Loads { get; } = [];
-    public List<string> Errors { get; } = [];
 
     public GameSave Save => DataManagerNew.Instance!.gameSave;
     public MainGamePlayManager Manager => MainGamePlayManager.instance!;
@@ -105,20 +81,5 @@ internal sealed class ChaseRig : IDisposable, ILogSink
         Rewarded.Hide();
         Rewarded.CompleteLoad();
         Harness.Step(1);
-    }
-
-    public void Write(LogLevel level, string message)
-    {
-        if (level == LogLevel.Error)
-        {
-            Errors.Add(message);
-        }
-    }
-
-    public void Dispose()
-    {
-        Debug.RemoveSink(this);
-        Time.timeScale = 1f;
-        Harness.Dispose();
     }
 }

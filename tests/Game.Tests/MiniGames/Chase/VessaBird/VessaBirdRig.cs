@@ -18,40 +18,16 @@ namespace MonsterArcade.Game.Tests.MiniGames.Chase.VessaBird;
 /// The game booted to the home screen on fake SDKs, then the bird chase loaded with the root's difficulty set as the
 /// home screen sets it. A test table keeps the courses short.
 /// </summary>
-internal sealed class VessaBirdRig : IDisposable, ILogSink
+internal sealed class VessaBirdRig : FakeSdkRig
 {
     public VessaBirdRig(VessaBirdLevelTable? table = null, MapDifficulty difficulty = MapDifficulty.easy, Action<GameSave>? prepare = null)
     {
-        Debug.AddSink(this);
-        Harness = new GameHarness(
-            registry =>
-            {
-                GameScenes.RegisterAll(registry);
-                registry.Register(new VessaBirdScene { Table = table ?? Table() });
-            },
-            Store,
-            new ManualClock(new DateTime(2026, 3, 2, 12, 0, 0, DateTimeKind.Local)));
-        GameServices.Current.Use(Fakes.ToSet());
-        GameServices.Current.Config = new ServicesConfig();
-        InternetProbe.Current.Send = _ => Task.FromResult(true);
-        Harness.Runtime.Scenes.sceneLoaded += (scene, _) => Loads.Add(scene.name);
-        Harness.LoadFirst(GameScenes.Loading);
-        Harness.RunUntil(() => Loads.Contains(GameScenes.Home), 60 * 20, "the home scene to load");
-        Harness.Step(2);
-        Fakes.Ads.FakeRewarded.CompleteLoad();
-        Fakes.Ads.FakeInterstitial.CompleteLoad();
+        Boot(new VessaBirdScene { Table = table ?? Table() });
+        RunToHome();
         prepare?.Invoke(Save);
         GameManager.ins!.typeLevelLoad = difficulty;
-        SceneManager.LoadScene(VessaBirdScene.Name);
-        Harness.RunUntil(() => Loads.Contains(VessaBirdScene.Name), 10, "the bird chase to load");
-        Harness.Step(2);
+        Open(VessaBirdScene.Name, "the bird chase to load");
     }
-
-    public GameHarness Harness { get; }
-    public MemorySettingsStore Store { get; } = new();
-    public FakeSdks Fakes { get; } = new();
-    public List<string> Loads { get; } = [];
-    public List<string> Errors { get; } = [];
 
     public GameSave Save => DataManagerNew.Instance!.gameSave;
     public S_VessaBirdGameManager Manager => Harness.FindComponent<S_VessaBirdGameManager>();
@@ -120,19 +96,4 @@ internal sealed class VessaBirdRig : IDisposable, ILogSink
     }
 
     public Vector3 Spawn(int checkPoint) => CheckPoints.m_CheckPoints[checkPoint].m_PosSpawn!.position;
-
-    public void Write(LogLevel level, string message)
-    {
-        if (level == LogLevel.Error)
-        {
-            Errors.Add(message);
-        }
-    }
-
-    public void Dispose()
-    {
-        Debug.RemoveSink(this);
-        Time.timeScale = 1f;
-        Harness.Dispose();
-    }
 }

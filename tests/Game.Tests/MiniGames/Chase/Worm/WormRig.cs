@@ -18,33 +18,14 @@ namespace MonsterArcade.Game.Tests.MiniGames.Chase.Worm;
 /// The game booted to the home screen on fake SDKs, then the corridor run loaded with the root's difficulty and level
 /// set as the home screen sets them. A test table keeps the runs short.
 /// </summary>
-internal sealed class WormRig : IDisposable, ILogSink
+internal sealed class WormRig : FakeSdkRig
 {
     public WormRig(WormLevelTable? table = null, MapDifficulty difficulty = MapDifficulty.easy, int levelChoose = -1,
         Action<GameSave>? prepare = null, bool ads = true)
     {
-        Debug.AddSink(this);
-        Harness = new GameHarness(
-            registry =>
-            {
-                GameScenes.RegisterAll(registry);
-                registry.Register(new WormScene { Table = table ?? Table() });
-            },
-            Store,
-            new ManualClock(new DateTime(2026, 3, 2, 12, 0, 0, DateTimeKind.Local)));
-        GameServices.Current.Use(Fakes.ToSet());
-        GameServices.Current.Config = new ServicesConfig();
-        InternetProbe.Current.Send = _ => Task.FromResult(true);
-        Harness.Runtime.Scenes.sceneLoaded += (scene, _) => Loads.Add(scene.name);
-        Harness.LoadFirst(GameScenes.Loading);
-        Harness.RunUntil(() => Loads.Contains(GameScenes.Home), 60 * 20, "the home scene to load");
-        Harness.Step(2);
-        if (ads)
-        {
-            Fakes.Ads.FakeRewarded.CompleteLoad();
-            Fakes.Ads.FakeInterstitial.CompleteLoad();
-        }
-        else if (MaxInstances.ins is { } wrapper)
+        Boot(new WormScene { Table = table ?? Table() });
+        RunToHome(ads);
+        if (!ads && MaxInstances.ins is { } wrapper)
         {
             EngineObject.DestroyImmediate(wrapper.gameObject);
         }
@@ -52,16 +33,9 @@ internal sealed class WormRig : IDisposable, ILogSink
         prepare?.Invoke(Save);
         GameManager.ins!.typeLevelLoad = difficulty;
         GameManager.ins.levelChoose = levelChoose;
-        SceneManager.LoadScene(WormScene.Name);
-        Harness.RunUntil(() => Loads.Contains(WormScene.Name), 10, "the corridor run to load");
-        Harness.Step(2);
+        Open(WormScene.Name, "the corridor run to load");
     }
 
-    public GameHarness Harness { get; }
-    public MemorySettingsStore Store { get; } = new();
-    public FakeSdks Fakes { get; } = new();
-    public List<string> Loads { get; } = [];
-    public List<string> Errors { get; } = [];
     public List<string> Logs { get; } = [];
 
     public GameSave Save => DataManagerNew.Instance!.gameSave;
@@ -115,19 +89,5 @@ internal sealed class WormRig : IDisposable, ILogSink
         Harness.Step(1);
     }
 
-    public void Write(LogLevel level, string message)
-    {
-        Logs.Add(message);
-        if (level == LogLevel.Error)
-        {
-            Errors.Add(message);
-        }
-    }
-
-    public void Dispose()
-    {
-        Debug.RemoveSink(this);
-        Time.timeScale = 1f;
-        Harness.Dispose();
-    }
+    protected override void Heard(LogLevel level, string message) => Logs.Add(message);
 }

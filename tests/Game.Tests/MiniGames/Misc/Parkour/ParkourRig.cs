@@ -21,7 +21,7 @@ namespace MonsterArcade.Game.Tests.MiniGames.Misc.Parkour;
 /// test course: a long floor along +Z with three stars, a flag, a jump block, a gate, a standing creeper beside a
 /// breakable block, and the finish.
 /// </summary>
-internal sealed class ParkourRig : IDisposable, ILogSink
+internal sealed class ParkourRig : FakeSdkRig
 {
     public static readonly Vector3 Spawn = new(0f, 0.05f, -8f);
     public static readonly Vector3 Flag = new(0f, 0f, 8f);
@@ -33,34 +33,16 @@ internal sealed class ParkourRig : IDisposable, ILogSink
 
     public ParkourRig(bool intro = false, Action<GameSave, GameManager>? prepare = null, LevelParkour? table = null)
     {
-        Debug.AddSink(this);
         Table = table ?? Course(intro);
-        Harness = new GameHarness(
-            registry =>
-            {
-                GameScenes.RegisterAll(registry);
-                registry.Register(new ParkourScene { Table = Table });
-            },
-            Store,
-            new ManualClock(new DateTime(2026, 3, 2, 12, 0, 0, DateTimeKind.Local)));
-        GameServices.Current.Use(Fakes.ToSet());
-        GameServices.Current.Config = new ServicesConfig();
-        InternetProbe.Current.Send = _ => Task.FromResult(true);
+        Boot(new ParkourScene { Table = Table });
         FakeAdsBoot.ToHome(Harness, Fakes, Loads);
         var root = GameManager.ins!;
         Save.currentMiniGame = root.miniGames.FindIndex(m => m.nameLevelLoad == ParkourScene.Name);
         prepare?.Invoke(Save, root);
-        SceneManager.LoadScene(ParkourScene.Name);
-        Harness.RunUntil(() => Loads.Contains(ParkourScene.Name), 10, "the parkour scene to load");
-        Harness.Step(2);
+        Open(ParkourScene.Name, "the parkour scene to load");
     }
 
     public LevelParkour Table { get; }
-    public GameHarness Harness { get; }
-    public MemorySettingsStore Store { get; } = new();
-    public FakeSdks Fakes { get; } = new();
-    public List<string> Loads { get; } = [];
-    public List<string> Errors { get; } = [];
     public List<string> Logs { get; } = [];
 
     public GameSave Save => DataManagerNew.Instance!.gameSave;
@@ -143,19 +125,5 @@ internal sealed class ParkourRig : IDisposable, ILogSink
         Harness.Step(1);
     }
 
-    public void Write(LogLevel level, string message)
-    {
-        Logs.Add(message);
-        if (level == LogLevel.Error)
-        {
-            Errors.Add(message);
-        }
-    }
-
-    public void Dispose()
-    {
-        Debug.RemoveSink(this);
-        Time.timeScale = 1f;
-        Harness.Dispose();
-    }
+    protected override void Heard(LogLevel level, string message) => Logs.Add(message);
 }

@@ -21,38 +21,19 @@ namespace MonsterArcade.Game.Tests.Modes.AI.HideSeek;
 /// The game booted to the home screen on fake SDKs, then hide-and-seek loaded as its card loads it (this game the
 /// current one, a level picked or not). A test house keeps the match short and every actor where the test wants it.
 /// </summary>
-internal sealed class HideSeekRig : IDisposable, ILogSink
+internal sealed class HideSeekRig : FakeSdkRig
 {
     public HideSeekRig(HS_LevelTable? table = null, int levelChoose = -1, Action<GameSave, int>? prepare = null)
     {
-        Debug.AddSink(this);
-        Harness = new GameHarness(
-            registry =>
-            {
-                GameScenes.RegisterAll(registry);
-                registry.Register(new HideSeekScene { Table = table ?? Table() });
-            },
-            Store,
-            new ManualClock(new DateTime(2026, 3, 2, 12, 0, 0, DateTimeKind.Local)));
-        GameServices.Current.Use(Fakes.ToSet());
-        GameServices.Current.Config = new ServicesConfig();
-        InternetProbe.Current.Send = _ => Task.FromResult(true);
-        FakeAdsBoot.ToHome(Harness, Fakes, Loads);
-        Harness.Step(2);
+        Boot(new HideSeekScene { Table = table ?? Table() });
+        RunToHomeWithAds();
         GameId = GameManager.ins!.miniGames.FindIndex(g => g.nameLevelLoad == HideSeekScene.Name);
         Save.currentMiniGame = GameId;
         prepare?.Invoke(Save, GameId);
         GameManager.ins.levelChoose = levelChoose;
-        SceneManager.LoadScene(HideSeekScene.Name);
-        Harness.RunUntil(() => Loads.Contains(HideSeekScene.Name), 10, "hide-and-seek to load");
-        Harness.Step(2);
+        Open(HideSeekScene.Name, "hide-and-seek to load");
     }
 
-    public GameHarness Harness { get; }
-    public MemorySettingsStore Store { get; } = new();
-    public FakeSdks Fakes { get; } = new();
-    public List<string> Loads { get; } = [];
-    public List<string> Errors { get; } = [];
     public int GameId { get; }
 
     public GameSave Save => DataManagerNew.Instance!.gameSave;
@@ -129,20 +110,5 @@ internal sealed class HideSeekRig : IDisposable, ILogSink
     {
         Harness.Step(1);
         Harness.Tap(Ui.RevivalPopUp!.transform.Find("Panel/BtnRevival")!.GetPath());
-    }
-
-    public void Write(LogLevel level, string message)
-    {
-        if (level == LogLevel.Error)
-        {
-            Errors.Add(message);
-        }
-    }
-
-    public void Dispose()
-    {
-        Debug.RemoveSink(this);
-        Time.timeScale = 1f;
-        Harness.Dispose();
     }
 }

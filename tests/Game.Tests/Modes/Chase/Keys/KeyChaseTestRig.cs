@@ -23,42 +23,18 @@ namespace MonsterArcade.Game.Tests.Modes.Chase.Keys;
 /// The game booted to the home screen on fake SDKs, then a key-and-path scene loaded as the home screen loads it,
 /// on a one-level table the test lays out.
 /// </summary>
-internal sealed class KeyChaseTestRig : IDisposable, ILogSink
+internal sealed class KeyChaseTestRig : FakeSdkRig
 {
     public KeyChaseTestRig(KeyLevelEntry level, bool cuddo = false)
     {
-        Debug.AddSink(this);
         var table = new KeyLevelTable { keyChase = [level], cuddo = [level] };
         var scene = cuddo ? CuddoScene.Name : KeyChaseScene.Name;
-        Harness = new GameHarness(
-            registry =>
-            {
-                GameScenes.RegisterAll(registry);
-                registry.Register(cuddo ? new CuddoScene { Table = table } : new KeyChaseScene { Table = table });
-            },
-            Store,
-            new ManualClock(new DateTime(2026, 3, 2, 12, 0, 0, DateTimeKind.Local)));
-        GameServices.Current.Use(Fakes.ToSet());
-        GameServices.Current.Config = new ServicesConfig();
-        InternetProbe.Current.Send = _ => Task.FromResult(true);
-        Harness.Runtime.Scenes.sceneLoaded += (s, _) => Loads.Add(s.name);
-        Harness.LoadFirst(GameScenes.Loading);
-        Harness.RunUntil(() => Loads.Contains(GameScenes.Home), 60 * 20, "the home scene to load");
-        Harness.Step(2);
-        Fakes.Ads.FakeRewarded.CompleteLoad();
-        Fakes.Ads.FakeInterstitial.CompleteLoad();
+        Boot(cuddo ? new CuddoScene { Table = table } : new KeyChaseScene { Table = table });
+        RunToHome();
         var root = GameManager.ins!;
         Save.currentMiniGame = root.miniGames.FindIndex(m => m.nameLevelLoad == scene);
-        SceneManager.LoadScene(scene);
-        Harness.RunUntil(() => Loads.Contains(scene), 10, "the key scene to load");
-        Harness.Step(2);
+        Open(scene, "the key scene to load");
     }
-
-    public GameHarness Harness { get; }
-    public MemorySettingsStore Store { get; } = new();
-    public FakeSdks Fakes { get; } = new();
-    public List<string> Loads { get; } = [];
-    public List<string> Errors { get; } = [];
 
     public GameSave Save => DataManagerNew.Instance!.gameSave;
     public MainGamePlayManager Manager => MainGamePlayManager.instance!;
@@ -74,20 +50,5 @@ internal sealed class KeyChaseTestRig : IDisposable, ILogSink
     {
         Player.Place(new Vector3(x, 0.05f, z), 0f);
         Harness.Step(frames);
-    }
-
-    public void Write(LogLevel level, string message)
-    {
-        if (level == LogLevel.Error)
-        {
-            Errors.Add(message);
-        }
-    }
-
-    public void Dispose()
-    {
-        Debug.RemoveSink(this);
-        Time.timeScale = 1f;
-        Harness.Dispose();
     }
 }

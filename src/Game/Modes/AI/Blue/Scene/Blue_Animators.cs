@@ -27,30 +27,14 @@ public static class Blue_Animators
         return c;
     }
 
-    public static AnimatorController Player()
-    {
-        var c = new AnimatorController("BlockPlayer");
-        c.AddParameter(Blue_PlayerMovement.MoveParameter, AnimatorControllerParameterType.Bool);
-        c.AddParameter(Blue_PlayerAttack.AttackTrigger, AnimatorControllerParameterType.Trigger);
-        c.AddParameter(Blue_PlayerAttack.AttackSpeedParameter, AnimatorControllerParameterType.Float);
-        c.AddParameter(Blue_PlayerMovement.WinTrigger, AnimatorControllerParameterType.Trigger);
-        c.AddParameter(Blue_PlayerMovement.LoseTrigger, AnimatorControllerParameterType.Trigger);
-        var idle = c.AddState("Idle", BF_CharacterRig.Idle());
-        var run = c.AddState("Run", BF_CharacterRig.Run());
-        var attack = c.AddState("Attack", AnimationClips.AttackSwing(SwingLength).AddEvent(SwingLength * 0.96f, nameof(Blue_PlayerAttack.FinishAttack)));
-        var win = c.AddState("Win", AnimationClips.VictoryHop());
-        var lose = c.AddState("Lose", BF_CharacterRig.Slump());
-        c.defaultState = idle;
-        idle.AddTransition(run, 0.1f).AddCondition(AnimatorConditionMode.If, 0f, Blue_PlayerMovement.MoveParameter);
-        run.AddTransition(idle, 0.12f).AddCondition(AnimatorConditionMode.IfNot, 0f, Blue_PlayerMovement.MoveParameter);
-        c.AddAnyStateTransition(attack, 0.05f).AddCondition(AnimatorConditionMode.If, 0f, Blue_PlayerAttack.AttackTrigger);
-        var back = attack.AddTransition(idle, 0.1f);
-        back.hasExitTime = true;
-        back.exitTime = 1f;
-        c.AddAnyStateTransition(win, 0.1f).AddCondition(AnimatorConditionMode.If, 0f, Blue_PlayerMovement.WinTrigger);
-        c.AddAnyStateTransition(lose, 0.1f).AddCondition(AnimatorConditionMode.If, 0f, Blue_PlayerMovement.LoseTrigger);
-        return c;
-    }
+    public static AnimatorController Player() => BF_Animators.Fighter(
+        "BlockPlayer",
+        Blue_PlayerMovement.MoveParameter,
+        Blue_PlayerAttack.AttackTrigger,
+        Blue_PlayerMovement.WinTrigger,
+        Blue_PlayerMovement.LoseTrigger,
+        AnimationClips.AttackSwing(SwingLength).AddEvent(SwingLength * 0.96f, nameof(Blue_PlayerAttack.FinishAttack)),
+        Blue_PlayerAttack.AttackSpeedParameter);
 
     // Both arms reach up and back to steady the stack.
     private static AnimationClip Carry() => new AnimationClip("Carry", 0.7f, loop: true)

@@ -28,28 +28,49 @@ public static class BF_Animators
     /// <summary>The swing lands (the "Attack" event) at its hit time and frees the next swing just before its end.</summary>
     public static AnimatorController Player()
     {
-        var c = new AnimatorController("RescueSeeker");
-        c.AddParameter(BF_Player.MoveParameter, AnimatorControllerParameterType.Bool);
-        c.AddParameter(BF_Player.AttackTrigger, AnimatorControllerParameterType.Trigger);
-        c.AddParameter(BF_Player.WinTrigger, AnimatorControllerParameterType.Trigger);
-        c.AddParameter(BF_Player.LoseTrigger, AnimatorControllerParameterType.Trigger);
+        const float swing = 0.45f;
+        return Fighter(
+            "RescueSeeker",
+            BF_Player.MoveParameter,
+            BF_Player.AttackTrigger,
+            BF_Player.WinTrigger,
+            BF_Player.LoseTrigger,
+            AnimationClips.AttackSwing(swing)
+                .AddEvent(swing * AnimationClips.AttackHitTime, nameof(BF_Player.Attack))
+                .AddEvent(swing * 0.95f, nameof(BF_Player.EndAttack)));
+    }
+
+    /// <summary>
+    /// A club-wielding player: idle and run on <paramref name="move"/>, the <paramref name="swing"/> from any state on
+    /// <paramref name="attack"/> back to idle at its end, and the win and lose poses from any state on their triggers.
+    /// An <paramref name="attackSpeed"/> float, when given, is declared right after the attack trigger.
+    /// </summary>
+    public static AnimatorController Fighter(string name, string move, string attack, string win, string lose, AnimationClip swing, string? attackSpeed = null)
+    {
+        var c = new AnimatorController(name);
+        c.AddParameter(move, AnimatorControllerParameterType.Bool);
+        c.AddParameter(attack, AnimatorControllerParameterType.Trigger);
+        if (attackSpeed is not null)
+        {
+            c.AddParameter(attackSpeed, AnimatorControllerParameterType.Float);
+        }
+
+        c.AddParameter(win, AnimatorControllerParameterType.Trigger);
+        c.AddParameter(lose, AnimatorControllerParameterType.Trigger);
         var idle = c.AddState("Idle", BF_CharacterRig.Idle());
         var run = c.AddState("Run", BF_CharacterRig.Run());
-        const float swing = 0.45f;
-        var attack = c.AddState("Attack", AnimationClips.AttackSwing(swing)
-            .AddEvent(swing * AnimationClips.AttackHitTime, nameof(BF_Player.Attack))
-            .AddEvent(swing * 0.95f, nameof(BF_Player.EndAttack)));
-        var win = c.AddState("Win", AnimationClips.VictoryHop());
-        var lose = c.AddState("Lose", BF_CharacterRig.Slump());
+        var swinging = c.AddState("Attack", swing);
+        var winning = c.AddState("Win", AnimationClips.VictoryHop());
+        var losing = c.AddState("Lose", BF_CharacterRig.Slump());
         c.defaultState = idle;
-        idle.AddTransition(run, 0.1f).AddCondition(AnimatorConditionMode.If, 0f, BF_Player.MoveParameter);
-        run.AddTransition(idle, 0.12f).AddCondition(AnimatorConditionMode.IfNot, 0f, BF_Player.MoveParameter);
-        c.AddAnyStateTransition(attack, 0.05f).AddCondition(AnimatorConditionMode.If, 0f, BF_Player.AttackTrigger);
-        var back = attack.AddTransition(idle, 0.1f);
+        idle.AddTransition(run, 0.1f).AddCondition(AnimatorConditionMode.If, 0f, move);
+        run.AddTransition(idle, 0.12f).AddCondition(AnimatorConditionMode.IfNot, 0f, move);
+        c.AddAnyStateTransition(swinging, 0.05f).AddCondition(AnimatorConditionMode.If, 0f, attack);
+        var back = swinging.AddTransition(idle, 0.1f);
         back.hasExitTime = true;
         back.exitTime = 1f;
-        c.AddAnyStateTransition(win, 0.1f).AddCondition(AnimatorConditionMode.If, 0f, BF_Player.WinTrigger);
-        c.AddAnyStateTransition(lose, 0.1f).AddCondition(AnimatorConditionMode.If, 0f, BF_Player.LoseTrigger);
+        c.AddAnyStateTransition(winning, 0.1f).AddCondition(AnimatorConditionMode.If, 0f, win);
+        c.AddAnyStateTransition(losing, 0.1f).AddCondition(AnimatorConditionMode.If, 0f, lose);
         return c;
     }
 
