@@ -53,4 +53,44 @@ internal static class ScreenshotColours
             RL.UnloadImage(image);
         }
     }
+
+    /// <summary>Asserts that two saved frames of one size differ by at most <paramref name="tolerance"/> in any channel of any pixel.</summary>
+    public static void AssertClose(string expectedPath, string actualPath, int tolerance)
+    {
+        var expected = RL.LoadImage(expectedPath);
+        var actual = RL.LoadImage(actualPath);
+        try
+        {
+            Assert.Equal((expected.Width, expected.Height), (actual.Width, actual.Height));
+            var off = 0;
+            var worst = 0;
+            var at = (X: 0, Y: 0);
+            for (var y = 0; y < expected.Height; y++)
+            {
+                for (var x = 0; x < expected.Width; x++)
+                {
+                    var e = RL.GetImageColor(expected, x, y);
+                    var a = RL.GetImageColor(actual, x, y);
+                    var d = Math.Max(Math.Abs(e.R - a.R), Math.Max(Math.Abs(e.G - a.G), Math.Abs(e.B - a.B)));
+                    if (d > tolerance)
+                    {
+                        off++;
+                    }
+
+                    if (d > worst)
+                    {
+                        worst = d;
+                        at = (x, y);
+                    }
+                }
+            }
+
+            Assert.True(off == 0, $"{off} pixels differ by more than {tolerance}; the worst by {worst} at {at}");
+        }
+        finally
+        {
+            RL.UnloadImage(expected);
+            RL.UnloadImage(actual);
+        }
+    }
 }

@@ -9,12 +9,14 @@ internal static class BenchScenes
     /// A frame to measure: its name, the scene, and the scene it is reached from when not started on its own (the home
     /// through the loading screen has its catalogue and the first-run name popup; started alone it has neither).
     /// </summary>
-    public readonly record struct Entry(string Name, string Scene, string? From = null);
+    /// <param name="Returning">Started with a returning player's record: the home opens with the daily reward over it.</param>
+    public readonly record struct Entry(string Name, string Scene, string? From = null, bool Returning = false);
 
     public static readonly Entry[] All =
     [
         new("Home", GameScenes.Home),
         new("HomeFromLoading", GameScenes.Home, From: GameScenes.Loading),
+        new("HomeDailyReward", GameScenes.Home, From: GameScenes.Loading, Returning: true),
         new("PuzzleBox", "BoxyScene"),
         new("Corridor", "WormScene"),
         new("Sewer", "DCScene"),

@@ -7,6 +7,7 @@ using MonsterArcade.Engine.Runtime;
 using MonsterArcade.Engine.Storage;
 using MonsterArcade.Engine.UI;
 using MonsterArcade.Game.Core;
+using MonsterArcade.Game.Core.Save;
 using MonsterArcade.Game.Services;
 using MonsterArcade.Sdk.Consent;
 using MonsterArcade.Sdk.Fakes;
@@ -48,7 +49,14 @@ internal sealed class SceneFrameRig : IDisposable
 
         Application.persistentDataPath = Path.Combine(Path.GetTempPath(), "monster-arcade-bench");
         Directory.CreateDirectory(Application.persistentDataPath);
-        runtime = new EngineRuntime(new MemorySettingsStore(), seed: 1);
+        var entry = BenchScenes.All.FirstOrDefault(e => e.Name == name);
+        var store = new MemorySettingsStore();
+        if (entry.Returning)
+        {
+            store.SetString(SaveSlot.Key, GameSaveCodec.ToJson(ReturningPlayer()));
+        }
+
+        runtime = new EngineRuntime(store, seed: 1);
         GameScenes.RegisterAll(runtime.Scenes.Registry);
         host = new WindowHost(hidden: Environment.GetEnvironmentVariable("BENCH_HIDDEN") == "1");
         host.Attach(runtime);
@@ -56,8 +64,9 @@ internal sealed class SceneFrameRig : IDisposable
         renderer = host.SceneRenderer!;
         rs = runtime.GetSystem<RenderSystem>();
         ui = runtime.GetSystem<CanvasSystem>();
+        // BENCH_NO_LAYER=1 draws what lies beneath a popup's backdrop every frame, as before the layer was kept.
+        ui.LayerCaching = Environment.GetEnvironmentVariable("BENCH_NO_LAYER") != "1";
         runtime.MakeCurrent();
-        var entry = BenchScenes.All.FirstOrDefault(e => e.Name == name);
         var scene = entry.Scene ?? throw new InvalidOperationException($"No benchmark frame {name}.");
         // Services that answer at once, the privacy question already settled: the scene as a returning player sees it.
         var sdks = new FakeSdks();
@@ -102,6 +111,20 @@ internal sealed class SceneFrameRig : IDisposable
         bareUi = new BareUi(ui);
         Objects = bare3D.Count;
         UiOperations = bareUi.Count;
+    }
+
+    // Past the first-run tutorials, last seen yesterday: the next start is a new day with its reward due.
+    private static GameSave ReturningPlayer()
+    {
+        var save = SaveCalendar.NewRecord();
+        save.isFirstTutUnlockMiniGame = false;
+        save.isFirstTutPlayNewMiniGame = false;
+        save.isFirstTutPlayGame = false;
+        save.Session_Start = 3;
+        save.daysPlayed = 1;
+        save.timeLastOpen = GameClock.Today - 1;
+        save.timeInstall = save.timeLastOpen;
+        return save;
     }
 
     /// <summary>Meshes in the measured 3D frame.</summary>

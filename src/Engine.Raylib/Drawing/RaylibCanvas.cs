@@ -240,6 +240,7 @@ internal sealed unsafe partial class RaylibCanvas : ICanvasRenderer, IDisposable
 
     public void Dispose()
     {
+        DisposeLayer();
         fonts.Dispose();
         flat.Dispose();
     }

@@ -7,9 +7,19 @@ using UiFont = MonsterArcade.Engine.UI.Font;
 namespace MonsterArcade.Engine.Raylib.Drawing;
 
 /// <summary>The UI's drawing backend in the window: the canvas calls of <see cref="RaylibCanvas"/> under the UI's names.</summary>
-internal sealed class RaylibUiRenderer(RaylibCanvas canvas) : IUiRenderer
+internal sealed class RaylibUiRenderer(RaylibCanvas canvas) : IUiRenderer, MonsterArcade.Engine.Rendering.ICanvasLayerCache
 {
     private const int EllipseSegments = 40;
+
+    public bool HasLayer(ulong signature) => canvas.HasLayer(signature);
+
+    public bool LayerFitsSurface => canvas.LayerFitsSurface;
+
+    public void BeginLayer(Rect? region) => canvas.BeginLayer(region);
+
+    public void EndLayer(ulong signature) => canvas.EndLayer(signature);
+
+    public void DrawLayer() => canvas.DrawLayer();
 
     public void SetClip(Rect? clip) => canvas.SetClip(clip);
 

@@ -35,9 +35,11 @@ public sealed partial class WindowHost
         {
             renderer.Draw(rs, capture);
             RL.BeginTextureMode(capture);
+            canvas.Surface = capture;
             canvas.BeginFrame(w, h);
             runtime.RenderSystems();
             canvas.BeginFrame(w, h);
+            canvas.Surface = null;
             RL.EndTextureMode();
             RL.ClearBackground(Color.Black);
             // Render textures are stored bottom row first: a negative source height shows them upright.

@@ -142,13 +142,50 @@ public sealed partial class CanvasSystem : EngineSystem
     /// <summary>Draws the last pass's graphics in order, canvases by sort order.</summary>
     public void Draw(IUiRenderer renderer)
     {
+        var total = entries.Count;
+        var from = 0;
+        var cache = renderer is CanvasRendererBridge bridged ? bridged.Target as ICanvasLayerCache : renderer as ICanvasLayerCache;
+        if (cache is not null && LayerCaching)
+        {
+            from = DrawBeneathBackdrop(renderer, cache);
+        }
+        else
+        {
+            LastLayerUse = LayerUse.None;
+        }
+
+        DrawRange(renderer, from, total);
+    }
+
+    // Draws the entries from ordinal first up to (not including) end, walking the layers in order; clipping is
+    // set as each entry needs and lifted at the end. Within a region (a patch of the layer) only the entries whose
+    // recorded drawing reaches it are drawn, clipped to it.
+    private void DrawRange(IUiRenderer renderer, int first, int end, Rect? within = null)
+    {
         Rect? currentClip = null;
         renderer.SetClip(null);
-        for (var l = 0; l < layers.Count; l++)
+        var ordinal = 0;
+        for (var l = 0; l < layers.Count && ordinal < end; l++)
         {
             var layer = layers[l];
-            for (var i = layer.Start; i < layer.Start + layer.Count; i++)
+            if (ordinal + layer.Count <= first)
             {
+                ordinal += layer.Count;
+                continue;
+            }
+
+            for (var i = layer.Start; i < layer.Start + layer.Count; i++, ordinal++)
+            {
+                if (ordinal < first)
+                {
+                    continue;
+                }
+
+                if (ordinal >= end)
+                {
+                    break;
+                }
+
                 var e = entries[i];
                 var g = e.Graphic;
                 if (!g.IsAlive() || !g.isActiveAndEnabled)
@@ -156,7 +193,26 @@ public sealed partial class CanvasSystem : EngineSystem
                     continue;
                 }
 
-                if (e.HasClip)
+                if (within is { } region)
+                {
+                    if (!current.Bounds[ordinal].Overlaps(region))
+                    {
+                        continue;
+                    }
+
+                    var clip = e.HasClip ? Rect.Intersect(e.Clip, region) : region;
+                    if (clip.width <= 0f || clip.height <= 0f)
+                    {
+                        continue;
+                    }
+
+                    if (currentClip != clip)
+                    {
+                        currentClip = clip;
+                        renderer.SetClip(clip);
+                    }
+                }
+                else if (e.HasClip)
                 {
                     if (e.Clip.width <= 0f || e.Clip.height <= 0f || !e.Clip.Overlaps(g.screenBounds))
                     {
@@ -219,5 +275,6 @@ public sealed partial class CanvasSystem : EngineSystem
 
     private readonly record struct DrawEntry(Graphic Graphic, Rect Clip, bool HasClip, float Alpha, bool Blocks);
 
+    // Entries Start..Start+Count-1 of one canvas; Key orders the layers.
     private readonly record struct Layer(Canvas Canvas, int Start, int Count, long Key);
 }
