@@ -18,6 +18,12 @@ public sealed class CrosshairTint : MonoBehaviour
     /// <summary>Metres within which a target counts.</summary>
     public float reach = HandPlayerRig.Reach;
 
+    /// <summary>
+    /// For a game whose hand takes things its own way (the rope game's centre), the test of "a shot now would
+    /// tell"; null: the shot's ray.
+    /// </summary>
+    public Func<bool>? aimTest;
+
     /// <summary>Whether the view is on a target now.</summary>
     public bool OnTarget { get; private set; }
 
@@ -29,7 +35,7 @@ public sealed class CrosshairTint : MonoBehaviour
             return;
         }
 
-        OnTarget = Physics.Raycast(view.position, view.forward, out var hit, reach, ~player!.m_IgnoreLayerMark.value)
+        OnTarget = aimTest is { } test ? test() : Physics.Raycast(view.position, view.forward, out var hit, reach, ~player!.m_IgnoreLayerMark.value)
             && hit.collider is { } collider
             && ActsOn(collider);
         ring.color = OnTarget ? onTarget : idle;

@@ -37,6 +37,9 @@ public sealed class PlyerController : S_PlayerHandController, IRopeHandPlayer
     public Material? mateRope;
     public RopeItem? ropeItem;
 
+    private readonly Collider[] aimHits = new Collider[16];
+    private PlayerCollition? catcher;
+
     /// <summary>Metres the centre stretches to.</summary>
     public float SizeIncrease = 12f;
 
@@ -75,6 +78,60 @@ public sealed class PlyerController : S_PlayerHandController, IRopeHandPlayer
         isRight = right;
         center.transform.DOScale(new Vector3(CenterRest.X, CenterRest.Y, SizeIncrease), m_LeftHand.m_TimePush);
         CanPush = false;
+    }
+
+    /// <summary>
+    /// Whether a push now would take a rope: the centre, stretched along the view, would touch the rope whose
+    /// turn it is, or a rope taken by touch. The crosshair shows it.
+    /// </summary>
+    public bool AimsAtRopeInTurn()
+    {
+        catcher ??= center?.GetComponent<PlayerCollition>();
+        if (!CanPush || m_CameraTrans is not { } view || catcher is null || catcher.IsHolding)
+        {
+            return false;
+        }
+
+        var from = view.position;
+        var to = from + (view.forward * SizeIncrease);
+        var half = RemoveRopePlayerRig.CenterWidth * 0.5f;
+        if (Physics.OverlapCapsuleNonAlloc(from, to, half, aimHits, 1 << RopeSegmentColliders.Layer, QueryTriggerInteraction.Collide) > 0)
+        {
+            return true;
+        }
+
+        return DogMonster.Instance is { } monster
+            && (Touches(monster.listRopeFront, catcher.indexRope, from, to, half) || Touches(monster.listRopeBehind, catcher.indexRope, from, to, half));
+    }
+
+    // The ordered hand-over: the rope of that turn meets the centre's box when one of its particles comes that near.
+    private static bool Touches(List<GameObject> ropes, int turn, Vector3 from, Vector3 to, float half)
+    {
+        foreach (var go in ropes)
+        {
+            if (!go.IsAlive() || !go.activeInHierarchy || go.GetComponent<Engine.Ropes.Rope>() is not { IsInitialized: true } rope || rope.indexRope != turn)
+            {
+                continue;
+            }
+
+            var reach = half + rope.radius;
+            for (var i = 0; i < rope.measurements.particleCount; i++)
+            {
+                if (DistanceToSegment(rope.GetPositionAt(i), from, to) <= reach)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    private static float DistanceToSegment(Vector3 p, Vector3 a, Vector3 b)
+    {
+        var ab = b - a;
+        var t = Math.Clamp(Vector3.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);
+        return Vector3.Distance(p, a + (ab * t));
     }
 
     /// <summary>Puts the centre back; only the centre's own tweens stop (the popups, the slide and the other hand go on).</summary>

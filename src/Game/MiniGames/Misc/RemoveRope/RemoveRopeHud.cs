@@ -24,6 +24,11 @@ public static class RemoveRopeHud
             missionText.fontSize = 30;
         }
 
+        if (ui.m_DynamicCanvas?.GetComponentInChildren<CrosshairTint>() is { } tint)
+        {
+            tint.aimTest = player.AimsAtRopeInTurn;
+        }
+
         var hud = ui.m_StaticCanvas!;
         if (hud.Find("ControlsHint/Text")?.GetComponent<Text>() is { } hint)
         {

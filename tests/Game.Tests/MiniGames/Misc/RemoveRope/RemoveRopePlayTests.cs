@@ -1,5 +1,7 @@
 using MonsterArcade.Engine.Core;
+using System.Numerics;
 using MonsterArcade.Engine.Ropes;
+using MonsterArcade.Game.MiniGames.Framework.Rig;
 using MonsterArcade.Game.MiniGames.Misc.RemoveRope;
 using Xunit;
 
@@ -43,6 +45,35 @@ public sealed class RemoveRopePlayTests
         Assert.Equal(0, rig.Catcher.indexRope);
         Assert.Equal(3, rig.Manager.TotalRope);
         rig.Harness.RunUntil(() => rig.Player.CanPush, 120, "the empty hand to come back");
+    }
+
+    [Fact]
+    public void The_crosshair_is_green_on_the_rope_whose_turn_it_is_and_white_elsewhere_or_mid_pull()
+    {
+        using var rig = new RemoveRopeRig();
+        rig.Settle();
+        var tint = rig.Harness.FindComponent<CrosshairTint>();
+        var first = rig.Monster.listRopeFront[0].GetComponent<Rope>()!;
+        var second = rig.Monster.listRopeFront[1].GetComponent<Rope>()!;
+
+        rig.Aim(first);
+        Assert.True(tint.OnTarget);
+        Assert.Equal(tint.onTarget, tint.ring!.color);
+
+        // Out of turn: a push would only brush it aside.
+        rig.Aim(second, 0.25f);
+        Assert.False(tint.OnTarget);
+
+        // Up at the ceiling, on nothing.
+        rig.Player.transform.rotation = Quaternion.LookRotation(-Vector3.UnitY, Vector3.UnitZ);
+        rig.Harness.Step();
+        Assert.False(tint.OnTarget);
+        Assert.Equal(tint.idle, tint.ring.color);
+
+        // While a hand is out the next push must wait.
+        rig.ReachFor(first);
+        rig.Harness.Step();
+        Assert.False(tint.OnTarget);
     }
 
     [Fact]

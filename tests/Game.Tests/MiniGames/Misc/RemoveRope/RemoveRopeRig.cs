@@ -80,6 +80,13 @@ internal sealed class RemoveRopeRig : IDisposable
     /// <summary>Turns the view onto <paramref name="rope"/> (<paramref name="along"/> 0 at its left end, 1 at its right) and pushes a hand.</summary>
     public void ReachFor(Rope rope, float along = 0.5f)
     {
+        Aim(rope, along);
+        Player.PushHand();
+    }
+
+    /// <summary>Turns the view onto <paramref name="rope"/> and plays a frame.</summary>
+    public void Aim(Rope rope, float along = 0.5f)
+    {
         var target = rope.GetPositionAt((int)((rope.measurements.particleCount - 1) * along));
         var eye = Player.m_CameraTrans!.position;
 
@@ -87,7 +94,6 @@ internal sealed class RemoveRopeRig : IDisposable
         Player.transform.rotation = Quaternion.LookRotation(eye - target, Vector3.UnitY);
         Player.Func_EnableUpdate();
         Harness.Step();
-        Player.PushHand();
     }
 
     public void Dispose() => Harness.Dispose();
