@@ -18,10 +18,56 @@ public sealed class BackKey : MonoBehaviour
 
     public Button? button;
 
-    private bool Ready => button is { interactable: true } && button.gameObject.activeInHierarchy;
+    /// <summary>
+    /// Only while a tap could reach the button: an ad or a blocker over it holds Esc too (the end-of-level
+    /// popups, whose buttons hand out or leave rewards). Off: Esc works through a tutorial's hint over the button.
+    /// </summary>
+    public bool onlyWhenTappable;
+
+    // The run it was shown in: a key left over from an ended run (a test's) never answers.
+    private EngineRuntime? run;
+
+    /// <summary>Whether Esc pressed a popup's button in this frame (a game's own Esc, the pause, then stays out).</summary>
+    public static bool HandledThisFrame => handled == (EngineRuntime.CurrentOrNull, Time.frameCount);
+
+    /// <summary>Whether some shown popup would take Esc now: a scene's own Esc (leave, pause) waits for it.</summary>
+    public static bool AnyReady
+    {
+        get
+        {
+            if (HandledThisFrame)
+            {
+                return true;
+            }
+
+            var now = EngineRuntime.CurrentOrNull;
+            return Shown.Exists(key => key.IsAlive() && key.run == now && key.Ready);
+        }
+    }
+
+    private bool Ready => button is { interactable: true } && button.gameObject.activeInHierarchy && (!onlyWhenTappable || Reachable(button));
+
+    // A tap on the button's middle would land on it: nothing is drawn over it that takes the pointer.
+    private static bool Reachable(Button target)
+    {
+        if (EngineRuntime.CurrentOrNull?.GetSystem<CanvasSystem>() is not { } ui || ui.ScreenCentreOf(target.gameObject) is not { } centre)
+        {
+            return true;
+        }
+
+        return ui.Raycast(centre) is not { } top || top.transform.IsChildOf(target.transform);
+    }
+
+    /// <summary>Answers Esc with <paramref name="target"/> while a tap could reach it.</summary>
+    public void Answer(Button? target)
+    {
+        button = target;
+        onlyWhenTappable = true;
+    }
 
     protected override void OnEnable()
     {
+        run = EngineRuntime.CurrentOrNull;
         Shown.Remove(this);
         Shown.Add(this);
     }
@@ -40,7 +86,7 @@ public sealed class BackKey : MonoBehaviour
         for (var i = Shown.Count - 1; i >= 0; i--)
         {
             var key = Shown[i];
-            if (key.Ready)
+            if (key.run == now.CurrentOrNull && key.Ready)
             {
                 handled = now;
                 key.button!.onClick.Invoke();

@@ -2,6 +2,7 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Input;
 using MonsterArcade.Engine.Scenes;
 using MonsterArcade.Game.Core;
+using MonsterArcade.Game.Core.UI;
 
 namespace MonsterArcade.Game.MiniGames.Framework;
 
@@ -74,7 +75,8 @@ public partial class S_UIMiniGameManager
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Escape))
+        // Esc that a popup takes (its own back button) does not also pause.
+        if (Input.GetKeyDown(KeyCode.Escape) && !BackKey.AnyReady)
         {
             Func_TogglePause();
         }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.Input;
 using MonsterArcade.Game.Modes.Chase;
 using MonsterArcade.Game.Modes.Chase.Player;
 using MonsterArcade.Game.Modes.Chase.Stage;
@@ -106,7 +107,7 @@ public sealed class ChaseDeathTests
         Assert.False(rig.Ui.LoseLevelePopUp!.activeSelf);
     }
 
-    public static TheoryData<string> WaysToLose => new() { "countdown ends", "no thanks", "ad not paid" };
+    public static TheoryData<string> WaysToLose => new() { "countdown ends", "no thanks", "esc on the offer", "ad not paid" };
 
     [Theory]
     [MemberData(nameof(WaysToLose))]
@@ -120,6 +121,13 @@ public sealed class ChaseDeathTests
             case "no thanks":
                 rig.Harness.Tap(rig.Ui.RevivalPopUp!.transform.GetPath() + "/Panel/BtnNoThanks");
                 Assert.True(rig.Ui.LoseLevelePopUp!.activeSelf);
+                break;
+            case "esc on the offer":
+                // The back key declines, as "No thanks" does, and does not also pause the game behind it.
+                rig.Harness.PressKey(KeyCode.Escape);
+                rig.Harness.Step();
+                Assert.True(rig.Ui.LoseLevelePopUp!.activeSelf);
+                Assert.False(rig.Ui.IsPaused);
                 break;
             case "ad not paid":
                 rig.WatchRevivalAd(rewarded: false);

@@ -2,6 +2,7 @@ using System.Numerics;
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.UI;
 using MonsterArcade.Engine.UI.Shapes;
+using MonsterArcade.Game.Core.UI;
 using static MonsterArcade.Game.Meta.EndGame.Templates.PopupWidgets;
 
 namespace MonsterArcade.Game.Meta.EndGame.Templates;
@@ -25,6 +26,7 @@ public static class LosePopupTemplate
         Icon(panel, "Crack", ProceduralShapes.Cross, new Vector2(0f, 130f), 90f, PopupPalette.Panel);
         lose.btn_tryAgain = Button(panel, "BtnTryAgain", "TRY AGAIN", new Vector2(0f, -80f), new Vector2(500f, 130f), PopupPalette.Go, ProceduralShapes.Play);
         lose.btn_Home = Button(panel, "BtnHome", "HOME", new Vector2(0f, -220f), new Vector2(400f, 110f), PopupPalette.Home, ProceduralShapes.Home);
+        root.AddComponent<BackKey>().Answer(lose.btn_Home);
         root.SetActive(false);
     }
 }

@@ -3,6 +3,7 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.UI;
 using MonsterArcade.Engine.UI.Shapes;
 using MonsterArcade.Game.Services;
+using MonsterArcade.Game.Core.UI;
 using static MonsterArcade.Game.Meta.EndGame.Templates.PopupWidgets;
 
 namespace MonsterArcade.Game.Meta.EndGame.Templates;
@@ -37,6 +38,7 @@ public static class RatePopupTemplate
         ok.onClick.AddPersistentListener(rate.BtnOk);
         var close = Button(panel, "BtnClose", "LATER", new Vector2(-170f, -170f), new Vector2(320f, 120f), PopupPalette.Muted);
         close.onClick.AddPersistentListener(rate.BtnClose);
+        dim.gameObject.AddComponent<BackKey>().Answer(close);
         dim.gameObject.SetActive(false);
         return dim.gameObject;
     }

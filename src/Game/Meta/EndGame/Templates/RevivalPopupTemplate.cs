@@ -2,6 +2,7 @@ using System.Numerics;
 using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.UI;
 using MonsterArcade.Engine.UI.Shapes;
+using MonsterArcade.Game.Core.UI;
 using static MonsterArcade.Game.Meta.EndGame.Templates.PopupWidgets;
 
 namespace MonsterArcade.Game.Meta.EndGame.Templates;
@@ -39,6 +40,7 @@ public static class RevivalPopupTemplate
 
         revival.btn_Revival = Button(panel, "BtnRevival", "REVIVE", new Vector2(0f, -110f), new Vector2(500f, 130f), PopupPalette.Ad, ProceduralShapes.Video);
         revival.btn_Nothank = Button(panel, "BtnNoThanks", "No thanks", new Vector2(0f, -235f), new Vector2(300f, 74f), PopupPalette.Muted);
+        root.AddComponent<BackKey>().Answer(revival.btn_Nothank);
         root.SetActive(false);
     }
 }

@@ -3,6 +3,7 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.UI;
 using MonsterArcade.Engine.UI.Shapes;
 using MonsterArcade.Game.Core;
+using MonsterArcade.Game.Core.UI;
 using static MonsterArcade.Game.Meta.EndGame.Templates.PopupWidgets;
 
 namespace MonsterArcade.Game.Meta.EndGame.Templates;
@@ -34,6 +35,7 @@ public static class WinPopupTemplate
         var home = Button(rt, "BtnHome", "HOME", new Vector2(-270f, -425f), new Vector2(440f, 130f), PopupPalette.Home, ProceduralShapes.Home);
         home.onClick.AddPersistentListener(win.BtnBackHomeLevel);
         win.btnHome = home.gameObject;
+        root.AddComponent<BackKey>().Answer(home);
         var next = Button(rt, "BtnContinue", "CONTINUE", new Vector2(270f, -425f), new Vector2(440f, 130f), PopupPalette.Go, ProceduralShapes.Play);
         next.onClick.AddPersistentListener(win.BtnContinue);
         win.btnContinue = next.gameObject;
@@ -76,6 +78,7 @@ public static class WinPopupTemplate
         claim.onClick.AddPersistentListener(win.BtnClaimSkin);
         var decline = Button(group, "BtnNoThanks", "No thanks", new Vector2(0f, -258f), new Vector2(300f, 70f), PopupPalette.Muted);
         decline.onClick.AddPersistentListener(win.CloseOfferSKin);
+        group.gameObject.AddComponent<BackKey>().Answer(decline);
         group.gameObject.SetActive(false);
         win.showPopUpGetSkin = group.gameObject;
     }
@@ -152,6 +155,7 @@ public static class WinPopupTemplate
         retry.onClick.AddPersistentListener(win.BtnContinue);
         var home = Button(panel, "BtnHome", "HOME", new Vector2(-190f, -120f), new Vector2(300f, 120f), PopupPalette.Home, ProceduralShapes.Home);
         home.onClick.AddPersistentListener(win.BtnBackHomeLevel);
+        dim.gameObject.AddComponent<BackKey>().Answer(home);
         dim.gameObject.SetActive(false);
         return dim.gameObject;
     }

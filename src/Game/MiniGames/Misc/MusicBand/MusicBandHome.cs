@@ -2,6 +2,7 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Input;
 using MonsterArcade.Engine.Scenes;
 using MonsterArcade.Game.Core;
+using MonsterArcade.Game.Core.UI;
 
 namespace MonsterArcade.Game.MiniGames.Misc.MusicBand;
 
@@ -21,7 +22,8 @@ public sealed class MusicBandHome : MonoBehaviour
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Escape))
+        // Under an end popup Esc is that popup's (its Home, its "No thanks").
+        if (Input.GetKeyDown(KeyCode.Escape) && !BackKey.AnyReady)
         {
             GoHome();
         }
