@@ -48,13 +48,7 @@ public class EndPopupEscTests
     {
         using var rig = new RemoveRopeRig();
         rig.Settle();
-        var ropes = rig.Monster.listRopeFront.Concat(rig.Monster.listRopeBehind).Select(r => r.GetComponent<Engine.Ropes.Rope>()!).ToList();
-        for (var k = 0; k < ropes.Count; k++)
-        {
-            rig.Harness.RunUntil(() => rig.Player.CanPush && rig.Catcher.indexRope == k, 200, "the player to be ready for rope " + k);
-            rig.ReachFor(ropes[k]);
-            rig.Harness.RunUntil(() => !ropes[k].gameObject.activeSelf, 60, "rope " + k + " to come off");
-        }
+        rig.PullEveryRope();
 
         var win = rig.Harness.RunUntil(() => rig.Ui.WinLevelPopUp, w => w is not null && w.btnHome is { activeInHierarchy: true }, 60 * 10, "the win popup's Home");
         rig.Harness.StepSeconds(1);

@@ -15,15 +15,9 @@ public sealed class RemoveRopePlayTests
     {
         using var rig = new RemoveRopeRig();
         rig.Settle();
-        var ropes = rig.Monster.listRopeFront.Concat(rig.Monster.listRopeBehind).Select(r => r.GetComponent<Rope>()!).ToList();
         Assert.Equal(3, rig.Manager.TotalRope);
-        for (var k = 0; k < ropes.Count; k++)
-        {
-            Assert.Equal(k, ropes[k].indexRope);
-            rig.Harness.RunUntil(() => rig.Player.CanPush && rig.Catcher.indexRope == k, 200, "the player to be ready for rope " + k);
-            rig.ReachFor(ropes[k]);
-            rig.Harness.RunUntil(() => !ropes[k].gameObject.activeSelf, 60, "rope " + k + " to come off");
-        }
+        var ropes = rig.PullEveryRope();
+        Assert.Equal([0, 1, 2], ropes.Select(r => r.indexRope));
 
         rig.Harness.RunUntil(() => rig.Manager.IsWon, 200, "the win");
         Assert.Equal(0, rig.Manager.TotalRope);

@@ -84,6 +84,20 @@ internal sealed class RemoveRopeRig : IDisposable
         Player.PushHand();
     }
 
+    /// <summary>Pulls every rope in its turn, each until it comes off; returns them in that order.</summary>
+    public List<Rope> PullEveryRope()
+    {
+        var ropes = Monster.listRopeFront.Concat(Monster.listRopeBehind).Select(r => r.GetComponent<Rope>()!).ToList();
+        for (var k = 0; k < ropes.Count; k++)
+        {
+            Harness.RunUntil(() => Player.CanPush && Catcher.indexRope == k, 200, "the player to be ready for rope " + k);
+            ReachFor(ropes[k]);
+            Harness.RunUntil(() => !ropes[k].gameObject.activeSelf, 60, "rope " + k + " to come off");
+        }
+
+        return ropes;
+    }
+
     /// <summary>Turns the view onto <paramref name="rope"/> and plays a frame.</summary>
     public void Aim(Rope rope, float along = 0.5f)
     {
