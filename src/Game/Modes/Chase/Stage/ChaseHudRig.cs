@@ -34,6 +34,8 @@ public static partial class ChaseHudRig
         player.joystick = ui.joystick;
         ui.BtnHideBox = RoundButton(hud.transform, "BtnHideBox", "BOX", Palette.Orange, new Vector2(-200f, 200f), player.PressHideBox).gameObject;
         ui.BtnJump = RoundButton(hud.transform, "BtnJump", "JUMP", Palette.Blue, new Vector2(-200f, 200f), player.PressJump).gameObject;
+        // Four bold capitals at the button's own size wrap onto two lines with the real font.
+        ui.BtnJump.GetComponentInChildren<Text>(true)!.fontSize = 52;
         var camera = RoundButton(hud.transform, "BtnCamera", "CAM", Palette.Teal, new Vector2(-390f, 140f), null, 120f);
         var step = camera.gameObject.AddComponent<ButtonCamera>();
         camera.onClick.AddListener(step.SetCamera);
