@@ -24,7 +24,7 @@ public static partial class ChaseHudRig
 
     private static readonly Color Panel = new(0.13f, 0.14f, 0.19f, 0.78f);
 
-    public static void Build(UIManager ui, PlayerControl player, int rivals)
+    public static void Build(UIManager ui, PlayerControl player, int rivals, string mission = Mission)
     {
         var (hud, popups) = Canvases(ui);
 
@@ -52,7 +52,7 @@ public static partial class ChaseHudRig
         Counter(hud.transform, ui, screen);
         ui.mainScreenManager = NameField(hud.transform);
         DeadMarks(hud.transform, rivals);
-        screen.handTutAnim = Hint(hud.transform, Mission, new Vector2(0f, -250f), 44, Palette.Yellow, anchorTop: true);
+        screen.handTutAnim = Hint(hud.transform, mission, new Vector2(0f, -250f), 44, Palette.Yellow, anchorTop: true);
         Hint(hud.transform, ControlsHint, new Vector2(0f, 52f), 26, Palette.Default, anchorTop: false);
 
         ui.m_PausePanel = PausePanel(popups.transform, ui);

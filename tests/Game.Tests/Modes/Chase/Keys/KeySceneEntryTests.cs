@@ -60,4 +60,17 @@ public sealed class KeySceneEntryTests
         Assert.NotNull(MainGamePlayManager.instance?.keyLevels);
         Assert.Empty(errors);
     }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void The_mission_line_fits_its_pill(string scene, bool cuddo)
+    {
+        using var harness = new GameHarness(GameScenes.RegisterAll);
+        harness.LoadFirst(scene);
+        harness.StepSeconds(cuddo ? 10 : 4);
+        var line = MonsterArcade.Game.Modes.Chase.UI.UIManager.instance!.screenGamePlay!.handTutAnim!.GetComponentInChildren<Engine.UI.Text>(true)!;
+        Assert.Equal(cuddo ? CuddoScene.Name : KeyChaseScene.Name, scene);
+        Assert.Equal(cuddo ? CuddoScene.Mission : KeyChaseScene.Mission, line.text);
+        Assert.True(line.preferredWidth <= line.rectTransform.rect.size.X + 1f, $"\"{line.text}\" is {line.preferredWidth} wide in a box of {line.rectTransform.rect.size.X}");
+    }
 }
