@@ -20,6 +20,7 @@ namespace MonsterArcade.Game.Modes.Chase.Stage;
 public static partial class ChaseHudRig
 {
     public const string ControlsHint = "WASD: run   Space: jump   F: box   drag right mouse: camera   wheel: zoom   Esc: pause";
+    public const string ControlsHintWithoutBox = "WASD: run   Space: jump   drag right mouse: camera   wheel: zoom   Esc: pause";
     public const string Mission = "Carry every block to the red table!";
 
     private static readonly Color Panel = new(0.13f, 0.14f, 0.19f, 0.78f);
@@ -53,7 +54,10 @@ public static partial class ChaseHudRig
         ui.mainScreenManager = NameField(hud.transform);
         DeadMarks(hud.transform, rivals);
         screen.handTutAnim = Hint(hud.transform, mission, new Vector2(0f, -250f), 44, Palette.Yellow, anchorTop: true);
-        Hint(hud.transform, ControlsHint, new Vector2(0f, 52f), 26, Palette.Default, anchorTop: false);
+        var controls = Hint(hud.transform, ControlsHint, new Vector2(0f, 52f), 26, Palette.Default, anchorTop: false);
+        ui.txtControlsHint = controls.GetComponentInChildren<Text>(true);
+        ui.controlsWithBox = ControlsHint;
+        ui.controlsWithoutBox = ControlsHintWithoutBox;
 
         ui.m_PausePanel = PausePanel(popups.transform, ui);
         ui._popUpBonusTimePlay = BonusPopup(popups.transform, ui);

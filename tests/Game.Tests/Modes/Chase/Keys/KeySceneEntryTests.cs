@@ -73,4 +73,25 @@ public sealed class KeySceneEntryTests
         Assert.Equal(cuddo ? CuddoScene.Mission : KeyChaseScene.Mission, line.text);
         Assert.True(line.preferredWidth <= line.rectTransform.rect.size.X + 1f, $"\"{line.text}\" is {line.preferredWidth} wide in a box of {line.rectTransform.rect.size.X}");
     }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void F_and_the_controls_line_offer_the_box_only_where_its_button_shows(string scene, bool cuddo)
+    {
+        using var harness = new GameHarness(GameScenes.RegisterAll);
+        harness.LoadFirst(scene);
+        harness.StepSeconds(cuddo ? 10 : 4);
+        var ui = MonsterArcade.Game.Modes.Chase.UI.UIManager.instance!;
+        var player = MainGamePlayManager.instance!.player!;
+        // A first step ends the hugging monster's intro hold.
+        harness.HoldKey(Engine.Input.KeyCode.W);
+        harness.RunUntil(() => player.statePlayer, s => s == MonsterArcade.Game.Modes.Chase.Player.ChasePlayerState.Run, 60 * 5, "the run");
+        harness.ReleaseKey(Engine.Input.KeyCode.W);
+        Assert.Equal(!cuddo, ui.BtnHideBox!.activeSelf);
+        Assert.Equal(!cuddo, ui.txtControlsHint!.text.Contains("F: box", StringComparison.Ordinal));
+
+        harness.PressKey(Engine.Input.KeyCode.F);
+        harness.Step(2);
+        Assert.Equal(!cuddo, player.isInBox);
+    }
 }
