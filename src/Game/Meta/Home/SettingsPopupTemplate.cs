@@ -1,4 +1,6 @@
 using MonsterArcade.Engine.Core;
+using MonsterArcade.Engine.UI;
+using MonsterArcade.Game.Core.UI;
 using static MonsterArcade.Game.Meta.EndGame.Templates.PopupWidgets;
 
 namespace MonsterArcade.Game.Meta.Home;
@@ -10,7 +12,9 @@ public static class SettingsPopupTemplate
 
     public static Prefab Prefab { get; } = new(Name, root =>
     {
-        HomeScene.BuildSettingsPopup(Root(root));
+        var settings = HomeScene.BuildSettingsPopup(Root(root));
+        // In a game Esc takes the popup's Resume, as home's takes its Save.
+        settings.gameObject.AddComponent<BackKey>().button = settings.BtnResume!.GetComponent<Button>();
         root.SetActive(false);
     });
 }

@@ -77,6 +77,23 @@ public sealed class ChaseSceneTests
         rig.Harness.RunUntil(() => rig.Loads[^1] == GameScenes.Home, 60 * 3, "the home scene");
     }
 
+    [Fact]
+    public void Esc_on_the_settings_opened_in_play_resumes_the_run()
+    {
+        using var rig = new ChaseRig();
+        rig.Harness.Tap("ChaseUI/HudCanvas/BtnSetting");
+        rig.Harness.Step(2);
+        var settings = rig.Ui.m_settingManager!;
+        Assert.True(settings.gameObject.activeInHierarchy);
+        Assert.Equal(0f, Time.timeScale);
+
+        rig.Harness.PressKey(Engine.Input.KeyCode.Escape);
+        rig.Harness.Step(30);
+        Assert.False(settings.gameObject.activeInHierarchy);
+        Assert.False(rig.Ui.IsPaused);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
     public static TheoryData<int, int, int> Levels => new()
     {
         { -1, 0, 0 },

@@ -87,6 +87,9 @@ public sealed partial class PlayerControl : MonoBehaviour, IOrbitTarget
     private Vector3 push;
     private bool jumpPressed;
     private bool boxPressed;
+
+    /// <summary>Whether this level has the hide box: without its button, F puts on no box either.</summary>
+    public bool boxAllowed = true;
     private float jumpLockLeft;
 
     public float horizontal { get; set; }
@@ -157,7 +160,7 @@ public sealed partial class PlayerControl : MonoBehaviour, IOrbitTarget
             Jump();
         }
 
-        if (boxPressed || (!Typing && Input.GetKeyDown(KeyCode.F)))
+        if (boxPressed || (boxAllowed && !Typing && Input.GetKeyDown(KeyCode.F)))
         {
             ToggleBox();
         }

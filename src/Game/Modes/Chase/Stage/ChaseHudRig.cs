@@ -20,11 +20,12 @@ namespace MonsterArcade.Game.Modes.Chase.Stage;
 public static partial class ChaseHudRig
 {
     public const string ControlsHint = "WASD: run   Space: jump   F: box   drag right mouse: camera   wheel: zoom   Esc: pause";
+    public const string ControlsHintWithoutBox = "WASD: run   Space: jump   drag right mouse: camera   wheel: zoom   Esc: pause";
     public const string Mission = "Carry every block to the red table!";
 
     private static readonly Color Panel = new(0.13f, 0.14f, 0.19f, 0.78f);
 
-    public static void Build(UIManager ui, PlayerControl player, int rivals)
+    public static void Build(UIManager ui, PlayerControl player, int rivals, string mission = Mission)
     {
         var (hud, popups) = Canvases(ui);
 
@@ -34,6 +35,8 @@ public static partial class ChaseHudRig
         player.joystick = ui.joystick;
         ui.BtnHideBox = RoundButton(hud.transform, "BtnHideBox", "BOX", Palette.Orange, new Vector2(-200f, 200f), player.PressHideBox).gameObject;
         ui.BtnJump = RoundButton(hud.transform, "BtnJump", "JUMP", Palette.Blue, new Vector2(-200f, 200f), player.PressJump).gameObject;
+        // Four bold capitals at the button's own size wrap onto two lines with the real font.
+        ui.BtnJump.GetComponentInChildren<Text>(true)!.fontSize = 52;
         var camera = RoundButton(hud.transform, "BtnCamera", "CAM", Palette.Teal, new Vector2(-390f, 140f), null, 120f);
         var step = camera.gameObject.AddComponent<ButtonCamera>();
         camera.onClick.AddListener(step.SetCamera);
@@ -50,8 +53,11 @@ public static partial class ChaseHudRig
         Counter(hud.transform, ui, screen);
         ui.mainScreenManager = NameField(hud.transform);
         DeadMarks(hud.transform, rivals);
-        screen.handTutAnim = Hint(hud.transform, Mission, new Vector2(0f, -250f), 44, Palette.Yellow, anchorTop: true);
-        Hint(hud.transform, ControlsHint, new Vector2(0f, 52f), 26, Palette.Default, anchorTop: false);
+        screen.handTutAnim = Hint(hud.transform, mission, new Vector2(0f, -250f), 44, Palette.Yellow, anchorTop: true);
+        var controls = Hint(hud.transform, ControlsHint, new Vector2(0f, 52f), 26, Palette.Default, anchorTop: false);
+        ui.txtControlsHint = controls.GetComponentInChildren<Text>(true);
+        ui.controlsWithBox = ControlsHint;
+        ui.controlsWithoutBox = ControlsHintWithoutBox;
 
         ui.m_PausePanel = PausePanel(popups.transform, ui);
         ui._popUpBonusTimePlay = BonusPopup(popups.transform, ui);

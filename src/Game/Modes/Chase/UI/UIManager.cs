@@ -30,6 +30,11 @@ public sealed partial class UIManager : S_UIMiniGameManager
     public GameObject? BtnHideBox;
     public GameObject? BtnJump;
 
+    /// <summary>The controls line, and its words with and without the hide box.</summary>
+    public Text? txtControlsHint;
+    public string controlsWithBox = "";
+    public string controlsWithoutBox = "";
+
     /// <summary>The drag field that turns the camera.</summary>
     public S_TouchFieldController? TouchRotation;
     public GameObject? PanelLoading;
@@ -134,6 +139,15 @@ public sealed partial class UIManager : S_UIMiniGameManager
     {
         BtnHideBox?.SetActive(useHideBox);
         BtnJump?.SetActive(!useHideBox);
+        if (Manager?.player is { } player)
+        {
+            player.boxAllowed = useHideBox;
+        }
+
+        if (txtControlsHint is not null)
+        {
+            txtControlsHint.text = useHideBox ? controlsWithBox : controlsWithoutBox;
+        }
     }
 
     public void SetUIDelayPlayAgain()

@@ -8,6 +8,27 @@ namespace MonsterArcade.Game.Tests.Modes.AI.HideSeek;
 public sealed class HideSeekMatchTests
 {
     [Fact]
+    public void The_hiding_countdown_leaves_the_hiding_runner_in_sight()
+    {
+        using var rig = new HideSeekRig();
+        rig.Harness.Runtime.ScreenWidth = 1280;
+        rig.Harness.Runtime.ScreenHeight = 720;
+        rig.Harness.Step(2);
+        rig.Start();
+        rig.Harness.StepSeconds(1.0);
+        var panel = rig.Manager.textToHide!.transform.parent!.GetComponent<Engine.UI.Graphic>()!;
+        Assert.True(panel.isActiveAndEnabled);
+
+        // The follow camera keeps the runner mid-screen: the panel must not sit on the runner or just above.
+        var camera = rig.Manager.cmc_Cam!;
+        foreach (var height in new[] { 0f, 1f, 2f })
+        {
+            var point = camera.WorldToScreenPoint(rig.Player.transform.position + new System.Numerics.Vector3(0f, height, 0f));
+            Assert.False(panel.screenRect.Contains(new System.Numerics.Vector2(point.X, point.Y)), $"the countdown {panel.screenRect} covers the runner at {point}");
+        }
+    }
+
+    [Fact]
     public void A_round_survived_to_0s_wins_opens_the_win_popup_and_advances_the_saved_level()
     {
         using var rig = new HideSeekRig(HideSeekRig.Table(timePlay: 8f));

@@ -60,4 +60,43 @@ public sealed class KeySceneEntryTests
         Assert.NotNull(MainGamePlayManager.instance?.keyLevels);
         Assert.Empty(errors);
     }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void The_mission_line_fits_its_pill(string scene, bool cuddo)
+    {
+        using var harness = Alone(scene, cuddo);
+        var line = MonsterArcade.Game.Modes.Chase.UI.UIManager.instance!.screenGamePlay!.handTutAnim!.GetComponentInChildren<Engine.UI.Text>(true)!;
+        Assert.Equal(cuddo ? CuddoScene.Name : KeyChaseScene.Name, scene);
+        Assert.Equal(cuddo ? CuddoScene.Mission : KeyChaseScene.Mission, line.text);
+        Assert.True(line.preferredWidth <= line.rectTransform.rect.size.X + 1f, $"\"{line.text}\" is {line.preferredWidth} wide in a box of {line.rectTransform.rect.size.X}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void F_and_the_controls_line_offer_the_box_only_where_its_button_shows(string scene, bool cuddo)
+    {
+        using var harness = Alone(scene, cuddo);
+        var ui = MonsterArcade.Game.Modes.Chase.UI.UIManager.instance!;
+        var player = MainGamePlayManager.instance!.player!;
+        // A first step ends the hugging monster's intro hold.
+        harness.HoldKey(Engine.Input.KeyCode.W);
+        harness.RunUntil(() => player.statePlayer, s => s == MonsterArcade.Game.Modes.Chase.Player.ChasePlayerState.Run, 60 * 5, "the run");
+        harness.ReleaseKey(Engine.Input.KeyCode.W);
+        Assert.Equal(!cuddo, ui.BtnHideBox!.activeSelf);
+        Assert.Equal(!cuddo, ui.txtControlsHint!.text.Contains("F: box", StringComparison.Ordinal));
+
+        harness.PressKey(Engine.Input.KeyCode.F);
+        harness.Step(2);
+        Assert.Equal(!cuddo, player.isInBox);
+    }
+
+    // The scene loaded on its own and run past the hugging monster's walk-in.
+    private static GameHarness Alone(string scene, bool cuddo)
+    {
+        var harness = new GameHarness(GameScenes.RegisterAll);
+        harness.LoadFirst(scene);
+        harness.StepSeconds(cuddo ? 10 : 4);
+        return harness;
+    }
 }

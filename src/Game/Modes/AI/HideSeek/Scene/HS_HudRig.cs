@@ -88,7 +88,8 @@ public static class HS_HudRig
     {
         var panel = UiFactory.CreateImage("HidingPanel", hud, Vector2.Zero, new Vector2(560f, 220f), Panel, ProceduralShapes.RoundedRect(0.2f));
         panel.raycastTarget = false;
-        MiniGameHudRig.Anchor(panel.transform, new Vector2(0.5f, 0.5f), new Vector2(0f, 120f));
+        // Low on the screen, where the start card was: the follow camera holds the hiding runner mid-screen.
+        MiniGameHudRig.Anchor(panel.transform, new Vector2(0.5f, 0f), new Vector2(0f, 290f));
         UiFactory.CreateText("Title", panel.transform, new Vector2(0f, 60f), new Vector2(520f, 60f), "Hide! The seekers look in", 38, Palette.Yellow).raycastTarget = false;
         var seconds = UiFactory.CreateText("Seconds", panel.transform, new Vector2(0f, -30f), new Vector2(300f, 110f), "5s", 96, Color.white);
         seconds.raycastTarget = false;

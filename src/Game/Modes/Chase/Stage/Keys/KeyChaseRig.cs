@@ -68,14 +68,10 @@ public static class KeyChaseRig
         uiObject.SetActive(false);
         var ui = uiObject.AddComponent<UIManager>();
         ui.sound_bg = music;
-        ChaseHudRig.Build(ui, player, 0);
+        // The mission line's pill is sized for its own words.
+        ChaseHudRig.Build(ui, player, 0, mission);
         if (ui.screenGamePlay is { } screen)
         {
-            if (screen.handTutAnim?.GetComponentInChildren<Text>(true) is { } line)
-            {
-                line.text = mission;
-            }
-
             // The counter of a level with an intro shows the level's own word; "Find n/N" needs a smaller size.
             screen.currentTut = "RUN!";
             if (screen.textTutLevel is { } counter)
