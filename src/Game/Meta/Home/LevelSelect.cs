@@ -163,6 +163,8 @@ public sealed class LevelSelect : MonoBehaviour
     /// <summary>Opens the difficulty chooser of the mini-game the grid shows.</summary>
     public void BtnModes()
     {
+        // The grid hid the home character; the chooser leaves it standing, so that its Home finds it there.
+        uiHomeManager?.levelChoose?.playerHome?.SetActive(true);
         uiHomeManager?.levelChoose?.Card(idMinigame)?.ChooseMinigame();
     }
 }
