@@ -11,18 +11,33 @@ public partial class S_UIMiniGameManager
     /// <summary>Whether the game is stopped by the pause button or Esc.</summary>
     public bool IsPaused { get; private set; }
 
+    // The pace the pause stopped: a mission intro waits frozen for its Start and must stay so after Resume.
+    private float timeScaleBeforePause = 1f;
+
     public virtual void Func_PauseGame()
     {
+        if (!IsPaused)
+        {
+            timeScaleBeforePause = Time.timeScale > 0f ? Time.timeScale : 1f;
+        }
+
         IsPaused = true;
-        m_PausePanel?.SetActive(true);
+        if (m_PausePanel is { } panel)
+        {
+            // Over whatever else the popup canvas holds (the mission intro), so its buttons can be reached.
+            panel.SetActive(true);
+            panel.transform.SetAsLastSibling();
+        }
+
         Time.timeScale = 0f;
     }
 
     public virtual void Func_UnPauseGame()
     {
+        var scale = IsPaused ? timeScaleBeforePause : 1f;
         IsPaused = false;
         m_PausePanel?.SetActive(false);
-        Time.timeScale = 1f;
+        Time.timeScale = scale;
     }
 
     /// <summary>Esc and the HUD's pause button: pause, or resume when paused. Nothing while a popup of the shell is up.</summary>

@@ -10,8 +10,9 @@ namespace MonsterArcade.Game.MiniGames.Chase.Sewer;
 /// <summary>
 /// The mouth of a sewer: a hand reaching into it punches that sewer's monster, even before the monster's own
 /// collider is on. One punch per hand shot: the player's trigger flag comes back only with the hand.
+/// The mouth's box stands in front of its monster, so the crosshair's ray meets it first and asks it.
 /// </summary>
-public sealed class S_TriggerSpawnVFX : MonoBehaviour
+public sealed class S_TriggerSpawnVFX : MonoBehaviour, IHandPressTarget
 {
     /// <summary>Seconds after a monster comes up before its mouth is armed.</summary>
     public const float ArmDelay = 0.5f;
@@ -23,6 +24,9 @@ public sealed class S_TriggerSpawnVFX : MonoBehaviour
     public bool m_CanSpawn;
     public bool m_IsActive;
     public Coroutine? m_ArmHandle;
+
+    /// <summary>A hand reaching in now would punch a monster that is up in this mouth.</summary>
+    public bool CanPress => m_IsActive && m_CanSpawn && m_EnemyDCController is { m_CanUse: false } monster && monster.gameObject.activeSelf;
 
     public void Func_DelayActivetrigger()
     {

@@ -82,6 +82,7 @@ public sealed class DraggableItem : MonoBehaviour, IBeginDragHandler, IDragHandl
             return;
         }
 
+        TutorialManager.instance?.PointAt(character.transform);
         TutorialManager.instance?.HideStepTut(TutorialManager.StepDrag);
         MusicGameManager.instance?.TryTriggerInterstitial();
         character.SetInstrument(slot);

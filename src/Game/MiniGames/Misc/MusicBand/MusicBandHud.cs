@@ -85,6 +85,7 @@ public static class MusicBandHud
     private static TutorialManager Tutorial(Transform root, Vector2 firstSlot, Transform middlePlayer, Camera view, CanvasScaler scaler)
     {
         var tutorial = root.gameObject.AddComponent<TutorialManager>();
+        tutorial.pointTarget = middlePlayer;
         tutorial.stepTutorials =
         [
             Step(root, TutorialManager.StepDrag, DragHint, HandTutStep.step1, firstSlot, middlePlayer, view, scaler),

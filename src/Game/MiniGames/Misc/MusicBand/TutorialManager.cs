@@ -16,6 +16,9 @@ public sealed class TutorialManager : MonoBehaviour
 
     public StepTutorial[] stepTutorials = [];
 
+    /// <summary>The point above a player the hands aim at; it moves to the player who got the first instrument.</summary>
+    public Transform? pointTarget;
+
     protected override void Awake() => instance = this;
 
     protected override void Start() => ShowStepTutorial(StepDrag);
@@ -45,6 +48,9 @@ public sealed class TutorialManager : MonoBehaviour
             }
         }
     }
+
+    /// <summary>Aims the hints at <paramref name="player"/>, so "tap a musician" points at one who can give an instrument back.</summary>
+    public void PointAt(Transform player) => pointTarget?.SetParent(player, false);
 
     public void HideStepTut(string id)
     {

@@ -83,7 +83,7 @@ public sealed class RemoveRopeScene : ISceneBuilder
     private int LevelIndex(out InforLevel level)
     {
         var table = Levels ?? GameManager.ins?.levelRemoveRopeConfig ?? LoadTable();
-        var chosen = DataManagerNew.Instance?.gameSave.levelSelect ?? 0;
+        var chosen = ChosenLevel();
         if (table.inforLevels.Count == 0)
         {
             level = new InforLevel { Level = "Level 1", Miunites = 1, Seconds = 30 };
@@ -98,6 +98,23 @@ public sealed class RemoveRopeScene : ISceneBuilder
 
         level = table.inforLevels[index];
         return index;
+    }
+
+    /// <summary>
+    /// The level to play: a level picked in the grid or moved on by the win popup's Continue, else the stored
+    /// progress (a start from the card). Kept in the saved choice, which otherwise only the grid writes: Continue
+    /// and the card would replay the last level picked there whatever was won since.
+    /// </summary>
+    private static int ChosenLevel()
+    {
+        if (DataManagerNew.Instance is not { } data)
+        {
+            return 0;
+        }
+
+        var picked = GameManager.ins?.levelChoose ?? -1;
+        data.gameSave.levelSelect = picked >= 0 ? picked : data.Func_GetLevelMiniGame();
+        return data.gameSave.levelSelect;
     }
 
     private static LevelRemoveRopeConfig LoadTable()

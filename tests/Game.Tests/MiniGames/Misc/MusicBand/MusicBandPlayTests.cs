@@ -1,3 +1,4 @@
+using MonsterArcade.Engine.Rendering;
 using MonsterArcade.Engine.Storage;
 using MonsterArcade.Game.MiniGames.Misc.MusicBand;
 
@@ -57,6 +58,23 @@ public sealed class MusicBandPlayTests
         Assert.Null(ringer.source!.clip);
         Assert.True(bells.IsUsable);
         Assert.Equal(band.Players.IndexOf(drummer), band.Players.FindIndex(p => p.IsPlayMusic));
+    }
+
+    [Fact]
+    public void The_tap_hint_points_at_the_player_who_got_the_first_instrument_mended()
+    {
+        using var band = new MusicBandPlay();
+        var left = band.Players[0];
+        band.Drag(band.Slot("Drums"), left);
+        band.Harness.Step(2);
+
+        var tap = band.Tutorial.stepTutorials[1].stepTutorial!;
+        Assert.True(tap.activeSelf);
+        var hand = tap.GetComponentInChildren<HandTut>()!.gameObject;
+        var handX = Engine.Hosting.GameHarness.TapPointResolver!(hand)!.Value.X;
+        float ScreenX(CharacterMusicGame p) => Camera.main!.WorldToScreenPoint(p.transform.position).X;
+        Assert.InRange(handX, ScreenX(left) - 40f, ScreenX(left) + 40f);
+        Assert.True(MathF.Abs(handX - ScreenX(band.Players[2])) > 80f);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using MonsterArcade.Engine.Core;
 using System.Numerics;
 using MonsterArcade.Engine.Ropes;
+using MonsterArcade.Game.Core.Config;
 using MonsterArcade.Game.MiniGames.Framework.Rig;
 using MonsterArcade.Game.MiniGames.Misc.RemoveRope;
 using Xunit;
@@ -24,6 +25,29 @@ public sealed class RemoveRopePlayTests
         Assert.False(rig.Manager.isStartCounDown);
         rig.Harness.RunUntil(() => rig.Ui.WinLevelPopUp!.gameObject.activeInHierarchy, 120, "the win popup");
         Assert.True(rig.Player.LastHand!.RopeHand!.activeSelf);
+    }
+
+    [Fact]
+    public void A_card_start_plays_the_stored_level_and_Continue_after_a_win_plays_the_next_mended()
+    {
+        var table = new LevelRemoveRopeConfig
+        {
+            inforLevels = [new InforLevel { Seconds = 40 }, new InforLevel { Seconds = 50 }, new InforLevel { Seconds = 55 }],
+        };
+        using var rig = new RemoveRopeRig(table: table, storedLevel: 1);
+        Assert.Equal(50, rig.Manager.level.Seconds);
+        rig.Settle();
+        rig.PullEveryRope();
+        var win = rig.Ui.WinLevelPopUp!;
+        rig.Harness.RunUntil(() => win.btnContinue!.activeInHierarchy, 60 * 10, "Continue on the win popup");
+        rig.Harness.Tap(win.btnContinue!.transform.GetPath());
+        var loads = rig.Loads.Count;
+        rig.Harness.RunUntil(() => rig.Loads.Count > loads, 60 * 8, "the next level to load");
+        rig.Harness.Step(2);
+
+        Assert.Equal(RemoveRopeScene.Name, rig.Loads[^1]);
+        Assert.Equal(55, rig.Manager.level.Seconds);
+        Assert.Equal(2, rig.Save.levelSelect);
     }
 
     [Fact]

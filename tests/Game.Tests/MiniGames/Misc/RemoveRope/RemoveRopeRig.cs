@@ -19,7 +19,8 @@ namespace MonsterArcade.Game.Tests.MiniGames.Misc.RemoveRope;
 /// <summary>The game booted to the home screen on fake SDKs, then the rope game loaded with a level of the test's choosing.</summary>
 internal sealed class RemoveRopeRig : IDisposable
 {
-    public RemoveRopeRig(int minutes = 1, int seconds = 30, RopeLayoutTable? layouts = null, int levelSelect = 0, LevelRemoveRopeConfig? table = null)
+    /// <param name="storedLevel">With a value, a start from the card: no level picked, this level stored as the progress.</param>
+    public RemoveRopeRig(int minutes = 1, int seconds = 30, RopeLayoutTable? layouts = null, int levelSelect = 0, LevelRemoveRopeConfig? table = null, int? storedLevel = null)
     {
         var levels = table ?? new LevelRemoveRopeConfig { inforLevels = [new InforLevel { Level = "Test", Miunites = minutes, Seconds = seconds }] };
         Harness = new GameHarness(
@@ -39,7 +40,19 @@ internal sealed class RemoveRopeRig : IDisposable
         Harness.Step(2);
         Fakes.Ads.FakeRewarded.CompleteLoad();
         Fakes.Ads.FakeInterstitial.CompleteLoad();
-        Save.levelSelect = levelSelect;
+        Save.currentMiniGame = Array.FindIndex(Save.list_Minigames, m => m.keyID == RemoveRopeScene.Name);
+        if (storedLevel is { } stored)
+        {
+            GameManager.ins!.levelChoose = -1;
+            DataManagerNew.Instance!.Func_SetLevelMiniGameById(Save.currentMiniGame, stored);
+        }
+        else
+        {
+            // A level picked in the grid, as the home sets both.
+            Save.levelSelect = levelSelect;
+            GameManager.ins!.levelChoose = levelSelect;
+        }
+
         SceneManager.LoadScene(RemoveRopeScene.Name);
         Harness.RunUntil(() => Loads.Contains(RemoveRopeScene.Name), 10, "the rope game to load");
         Harness.Step(2);
