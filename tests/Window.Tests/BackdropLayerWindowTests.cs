@@ -34,11 +34,25 @@ public sealed class BackdropLayerWindowTests
         ScreenshotColours.AssertClose(direct.Path, layered.Path, tolerance: 3);
     }
 
-    private static (string Path, List<CanvasSystem.LayerUse> Uses) Shot(bool layer)
+    [SkippableFact]
+    public void A_hand_bobbing_across_a_clipped_list_edge_under_a_popup_leaves_no_empty_rows_in_the_layer()
+    {
+        Skip.If(VirtualDisplay.SkipReason is not null, VirtualDisplay.SkipReason);
+        var direct = Shot(layer: false, clipped: true);
+        var layered = Shot(layer: true, clipped: true);
+
+        // Mended in a new place each frame while it bobs: the list's clip edge (a fraction of a pixel at this
+        // scale) runs through every mended region.
+        Assert.True(layered.Uses.Count(u => u == CanvasSystem.LayerUse.Patched) >= 8, string.Join(", ", layered.Uses));
+        Assert.Equal(CanvasSystem.LayerUse.Reused, layered.Uses[^1]);
+        ScreenshotColours.AssertClose(direct.Path, layered.Path, tolerance: 3);
+    }
+
+    private static (string Path, List<CanvasSystem.LayerUse> Uses) Shot(bool layer, bool clipped = false)
     {
         List<CanvasSystem.LayerUse> uses = [];
         string? kept = null;
-        SceneShot.Run(PopupScene.Name, Frames, r => r.Register(new PopupScene(layer, uses)), null, path =>
+        SceneShot.Run(PopupScene.Name, Frames, r => r.Register(new PopupScene(layer, uses, clipped)), null, path =>
         {
             kept = Path.Combine(Path.GetTempPath(), $"layer-{layer}-{Guid.NewGuid():N}.png");
             File.Copy(path, kept);
@@ -46,8 +60,11 @@ public sealed class BackdropLayerWindowTests
         return (kept!, uses);
     }
 
-    /// <summary>Two lit cubes, a screen of tiles and labels, a hand that moves once, a dimming backdrop and a card.</summary>
-    private sealed class PopupScene(bool layer, List<CanvasSystem.LayerUse> uses) : ISceneBuilder
+    /// <summary>
+    /// Two lit cubes, a screen of tiles and labels, a hand that moves once, a dimming backdrop and a card. Clipped:
+    /// the tiles lie in a clipped list and the hand bobs across its top edge, as the home's first hint does.
+    /// </summary>
+    private sealed class PopupScene(bool layer, List<CanvasSystem.LayerUse> uses, bool clipped) : ISceneBuilder
     {
         public const string Name = "LayerPopup";
 
@@ -66,16 +83,28 @@ public sealed class BackdropLayerWindowTests
             Cube(new Vector3(2f, 0.5f, 1f), Palette.Teal);
 
             var canvas = UiFactory.CreateCanvas("Screen");
+            MonsterArcade.Engine.Core.Transform list = canvas.transform;
+            var offset = Vector2.Zero;
+            if (clipped)
+            {
+                var mask = UiFactory.CreateRect("List", canvas.transform, new Vector2(0f, -40f), new Vector2(1861f, 882f));
+                mask.gameObject.AddComponent<RectMask2D>();
+                list = mask;
+                offset = new Vector2(0f, 40f);
+            }
+
             for (var i = 0; i < 70; i++)
             {
-                var position = new Vector2(-840f + (i % 10 * 186f), -420f + (i / 10 * 140f));
+                var position = new Vector2(-840f + (i % 10 * 186f), -420f + (i / 10 * 140f)) + offset;
                 var alpha = i % 3 == 0 ? 0.55f : 1f;
-                var tile = UiFactory.CreateImage("Tile" + i, canvas.transform, position, new Vector2(150f, 110f),
+                var tile = UiFactory.CreateImage("Tile" + i, list, position, new Vector2(150f, 110f),
                     new Color(0.15f + (i % 7 * 0.12f), 0.25f + (i % 5 * 0.1f), 0.6f, alpha), ProceduralShapes.RoundedRect(0.2f));
                 UiFactory.CreateText("Label", tile.transform, Vector2.Zero, new Vector2(150f, 60f), "Card " + i, 30, Color.white);
             }
 
-            var hand = UiFactory.CreateImage("Hand", canvas.transform, new Vector2(-840f, -420f), new Vector2(60f, 60f), Palette.Yellow, ProceduralShapes.Circle);
+            var hand = clipped
+                ? UiFactory.CreateImage("Hand", list, new Vector2(-654f, 440f), new Vector2(60f, 60f), Palette.Yellow, ProceduralShapes.Circle)
+                : UiFactory.CreateImage("Hand", canvas.transform, new Vector2(-840f, -420f), new Vector2(60f, 60f), Palette.Yellow, ProceduralShapes.Circle);
             var backdrop = UiFactory.CreateImage("Backdrop", canvas.transform, Vector2.Zero, Vector2.Zero, new Color(0.05f, 0.02f, 0.1f, 0.6f));
             backdrop.rectTransform.Stretch();
             var card = UiFactory.CreateImage("Card", canvas.transform, Vector2.Zero, new Vector2(900f, 520f), new Color(0.95f, 0.9f, 0.8f), ProceduralShapes.RoundedRect(0.1f));
@@ -84,6 +113,7 @@ public sealed class BackdropLayerWindowTests
             probe.Hand = hand.rectTransform;
             probe.Uses = uses;
             probe.Layer = layer;
+            probe.Bob = clipped;
         }
 
         private static void Cube(Vector3 position, Color color)
@@ -106,6 +136,8 @@ public sealed class BackdropLayerWindowTests
 
         public bool Layer { get; set; }
 
+        public bool Bob { get; set; }
+
         protected override void Update()
         {
             var ui = Engine.Runtime.EngineRuntime.Current.GetSystem<CanvasSystem>();
@@ -115,7 +147,15 @@ public sealed class BackdropLayerWindowTests
                 Uses.Add(ui.LastLayerUse);
             }
 
-            if (frame == 10)
+            if (Bob)
+            {
+                // Up and down by uneven steps, so the mended region's edges fall on new rows each time.
+                if (frame is >= 6 and <= 18)
+                {
+                    Hand!.anchoredPosition += new Vector2(0f, frame % 2 == 0 ? 13.7f : -9.1f);
+                }
+            }
+            else if (frame == 10)
             {
                 Hand!.anchoredPosition += new Vector2(0f, 24f);
             }

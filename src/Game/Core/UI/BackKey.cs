@@ -2,6 +2,7 @@ using MonsterArcade.Engine.Core;
 using MonsterArcade.Engine.Input;
 using MonsterArcade.Engine.Runtime;
 using MonsterArcade.Engine.UI;
+using MonsterArcade.Game.Services.Views;
 
 namespace MonsterArcade.Game.Core.UI;
 
@@ -35,7 +36,7 @@ public sealed class BackKey : MonoBehaviour
     {
         get
         {
-            if (HandledThisFrame)
+            if (HandledThisFrame || Covered)
             {
                 return true;
             }
@@ -44,6 +45,14 @@ public sealed class BackKey : MonoBehaviour
             return Shown.Exists(key => key.IsAlive() && key.run == now && key.Ready);
         }
     }
+
+    /// <summary>
+    /// Whether a full-window ad or the privacy question is up: it lies over every popup, so Esc is for none of
+    /// them (nor for a scene's own Esc) until it is gone.
+    /// </summary>
+    public static bool Covered =>
+        EngineRuntime.CurrentOrNull is not null
+        && EngineObject.FindObjectOfType<DesktopAdOverlay>() is { } overlay && (overlay.Current is not null || overlay.ConsentDialogOpen);
 
     private bool Ready => button is { interactable: true } && button.gameObject.activeInHierarchy && (!onlyWhenTappable || Reachable(button));
 
@@ -79,6 +88,12 @@ public sealed class BackKey : MonoBehaviour
         var now = (EngineRuntime.CurrentOrNull, Time.frameCount);
         if (!Input.GetKeyDown(KeyCode.Escape) || handled == now)
         {
+            return;
+        }
+
+        if (Covered)
+        {
+            handled = now;
             return;
         }
 

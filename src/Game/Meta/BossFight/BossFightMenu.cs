@@ -28,8 +28,9 @@ public static class BossFightMenu
         var body = PoppingPanel(panel, "Body", Vector2.Zero, new Vector2(1500f, 860f), PopupPalette.Panel);
         var chooser = panel.gameObject.AddComponent<BossFight_ModeChooser>();
         chooser.homeManager = home;
-        Button(body, "BtnClose", "", new Vector2(690f, 370f), new Vector2(90f, 90f), PopupPalette.Stop, ProceduralShapes.Cross)
-            .onClick.AddPersistentListener(chooser.Exit);
+        var close = Button(body, "BtnClose", "", new Vector2(690f, 370f), new Vector2(90f, 90f), PopupPalette.Stop, ProceduralShapes.Cross);
+        close.onClick.AddPersistentListener(chooser.Exit);
+        panel.gameObject.AddComponent<BackKey>().button = close;
 
         var modes = Child(body, "Modes", Vector2.Zero, new Vector2(1500f, 860f));
         Label(modes, "Title", "Boss Fights", new Vector2(0f, 360f), new Vector2(900f, 90f), 60, PopupPalette.Ink);
@@ -47,8 +48,10 @@ public static class BossFightMenu
         levelChooser.scrollRect = row;
         levelChooser.displayRoot = row.content;
         levelChooser.displayPrefab = LevelButton;
-        Button(levels, "BtnBack", "Back", new Vector2(-600f, 370f), new Vector2(220f, 90f), PopupPalette.Home, ProceduralShapes.Arrow(ArrowDirection.Left))
-            .onClick.AddPersistentListener(chooser.BackToModes);
+        var back = Button(levels, "BtnBack", "Back", new Vector2(-600f, 370f), new Vector2(220f, 90f), PopupPalette.Home, ProceduralShapes.Arrow(ArrowDirection.Left));
+        back.onClick.AddPersistentListener(chooser.BackToModes);
+        // Shown after the panel, so Esc in a fight's levels goes back to the fights first.
+        levels.gameObject.AddComponent<BackKey>().button = back;
         levels.gameObject.SetActive(false);
         chooser.levelChooser = levelChooser;
 
@@ -151,6 +154,7 @@ public static class BossFightMenu
             shower.noButton = Button(box, "BtnOk", "OK", new Vector2(0f, -130f), new Vector2(240f, 90f), PopupPalette.Go);
         }
 
+        popup.gameObject.AddComponent<BackKey>().button = shower.noButton;
         popup.gameObject.SetActive(false);
         return shower;
     }

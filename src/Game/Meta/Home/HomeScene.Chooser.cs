@@ -48,7 +48,10 @@ public sealed partial class HomeScene
 
         var confirm = Confirm(panel, "ConfirmUnlock", "Unlock this mode?", ProceduralShapes.Gem, PopupPalette.GemTint, controller.UnlockDiffMinigame, out _);
         controller.countDiamon = confirm.Find("Body/Price")!.GetComponent<Text>();
-        confirm.Find("Body/BtnNo")!.GetComponent<Button>()!.onClick.AddPersistentListener(controller.Funt_No);
+        var no = confirm.Find("Body/BtnNo")!.GetComponent<Button>()!;
+        no.onClick.AddPersistentListener(controller.Funt_No);
+        // Esc over the chooser's own popups closes them alone, not the chooser with them.
+        confirm.gameObject.AddComponent<BackKey>().button = no;
         controller.PopUpConfirmUnlock = Hidden(confirm);
         panel.gameObject.SetActive(false);
     }
@@ -97,7 +100,8 @@ public sealed partial class HomeScene
         hint._strTut_1 = "Win ";
         hint._strTut_2 = d == MapDifficulty.normal ? "Easy levels and collect the gems to unlock" : "levels of the mode before and collect the gems to unlock";
         var go = popup.gameObject;
-        Tap(Button(box, "BtnOk", "OK", new Vector2(0f, -110f), new Vector2(220f, 90f), PopupPalette.Go), () => go.SetActive(false));
+        var ok = Tap(Button(box, "BtnOk", "OK", new Vector2(0f, -110f), new Vector2(220f, 90f), PopupPalette.Go), () => go.SetActive(false));
+        go.AddComponent<BackKey>().button = ok;
         return Hidden(popup);
     }
 }

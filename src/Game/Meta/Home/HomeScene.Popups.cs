@@ -42,12 +42,14 @@ public sealed partial class HomeScene
         var field = UiFactory.CreateInputField("Name", box, new Vector2(0f, 10f), new Vector2(560f, 80f), "Your name", 48);
         var changer = field.gameObject.AddComponent<ChangeName>();
         var popup = name.gameObject;
-        Tap(Button(box, "BtnOk", "OK", new Vector2(0f, -130f), new Vector2(240f, 90f), PopupPalette.Go), () =>
+        var ok = Tap(Button(box, "BtnOk", "OK", new Vector2(0f, -130f), new Vector2(240f, 90f), PopupPalette.Go), () =>
         {
             changer.Func_ChangeName();
             home.namePlayer?.SetTextWithoutNotify(field.text);
             popup.SetActive(false);
         });
+        // Esc keeps the name as it stands, as OK does: the popup asks once and must not trap the player.
+        popup.AddComponent<BackKey>().button = ok;
         home.PopupChangeName = Hidden(name);
 
         var update = Fill(root, "PopupUpdate");
@@ -60,6 +62,8 @@ public sealed partial class HomeScene
         checker.uiNotNowButton = Button(updateBox, "BtnNotNow", "Not now", new Vector2(-160f, -100f), new Vector2(260f, 90f), PopupPalette.Muted);
         checker.uiUpdateButton = Button(updateBox, "BtnUpdate", "Update", new Vector2(160f, -100f), new Vector2(260f, 90f), PopupPalette.Go);
         home.updateVersion = checker;
+        // Esc is "Not now" while that button shows; a forced update (no such button) holds it.
+        update.gameObject.AddComponent<BackKey>().button = checker.uiNotNowButton;
         update.gameObject.SetActive(false);
     }
 

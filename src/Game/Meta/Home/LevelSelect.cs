@@ -4,6 +4,7 @@ using MonsterArcade.Engine.Input;
 using MonsterArcade.Engine.Tweening;
 using MonsterArcade.Engine.UI;
 using MonsterArcade.Game.Core;
+using MonsterArcade.Game.Core.UI;
 
 namespace MonsterArcade.Game.Meta.Home;
 
@@ -136,7 +137,7 @@ public sealed class LevelSelect : MonoBehaviour
     // Escape (the hardware back button) leaves the grid as its back button does.
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Escape))
+        if (Input.GetKeyDown(KeyCode.Escape) && !BackKey.Covered)
         {
             BtnExit();
             return;
@@ -162,6 +163,8 @@ public sealed class LevelSelect : MonoBehaviour
     /// <summary>Opens the difficulty chooser of the mini-game the grid shows.</summary>
     public void BtnModes()
     {
+        // The grid hid the home character; the chooser leaves it standing, so that its Home finds it there.
+        uiHomeManager?.levelChoose?.playerHome?.SetActive(true);
         uiHomeManager?.levelChoose?.Card(idMinigame)?.ChooseMinigame();
     }
 }

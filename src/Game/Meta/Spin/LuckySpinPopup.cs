@@ -124,7 +124,9 @@ public static partial class LuckySpinPopup
         MetaUi.Title(card, new Vector2(0f, 240f), "YOU WON!");
         manager.iconGet = MetaUi.Icon("Prize", card, new Vector2(0f, 70f), 160f, Color.white, ProceduralShapes.Circle);
         manager.valueGet = MetaUi.Label("PrizeValue", card, new Vector2(0f, -60f), new Vector2(600f, 80f), "", 64, Palette.Yellow);
-        UiFactory.CreateButton("BtnClaim", popup, new Vector2(-170f, -220f), new Vector2(300f, 110f), "CLAIM", Palette.Orange, manager.BtnClaim);
+        var claim = UiFactory.CreateButton("BtnClaim", popup, new Vector2(-170f, -220f), new Vector2(300f, 110f), "CLAIM", Palette.Orange, manager.BtnClaim);
+        // Esc takes the prize once, as CLAIM does (never the doubling ad); shown after the wheel, it answers first.
+        popup.gameObject.AddComponent<Core.UI.BackKey>().button = claim;
         manager.rwClaim = MetaUi.IconButton("BtnClaimX2", popup, new Vector2(170f, -220f), new Vector2(320f, 110f), "x2", Palette.Green, ProceduralShapes.Video, Palette.Default, manager.BtnClaimReward);
         manager.popUpClaim = popup.gameObject;
         popup.gameObject.SetActive(false);

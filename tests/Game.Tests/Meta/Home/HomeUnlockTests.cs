@@ -140,6 +140,30 @@ public sealed class HomeUnlockTests
         Assert.Equal("UnlockDiffGame_" + HomeRig.FirstGame + "_" + difficulty, HomeRig.Param(spend.Parameters, "item_name"));
     }
 
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(0, false)]
+    public void Esc_over_a_locked_modes_confirmation_or_hint_closes_it_and_leaves_the_chooser_open(int diamonds, bool confirms)
+    {
+        using var rig = OnChooserOfFirstGame((save, _) =>
+        {
+            save.diamond = diamonds;
+            save.list_Minigames[0].levelMapMiniGame[0] = 3;
+        });
+        var normal = rig.Catalogue.buttonChooseMaps[1];
+        rig.Tap(normal);
+        var popup = confirms ? rig.Find(ModeConfirm) : normal.PupUpTuts[0];
+        Assert.True(popup.activeInHierarchy);
+
+        rig.Harness.PressKey(Engine.Input.KeyCode.Escape);
+        rig.Harness.Step(2);
+
+        Assert.False(popup.activeInHierarchy);
+        Assert.True(rig.Shown(HomeScene.Chooser));
+        Assert.Equal(diamonds, rig.Save.diamond);
+        Assert.False(normal.isUnlock);
+    }
+
     [Fact]
     public void Hard_opens_crazy_with_it_and_a_locked_crazy_shows_its_hint()
     {

@@ -93,6 +93,31 @@ public sealed class LevelGridTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Home_from_the_chooser_opened_in_the_grid_shows_the_home_character_again(bool byEscape)
+    {
+        using var rig = new HomeRig();
+        rig.Tap(HomeScene.Cards + "/Card0");
+        rig.Tap(HomeScene.Levels + "/Body/BtnModes");
+        Assert.True(rig.Shown(HomeScene.Chooser));
+
+        if (byEscape)
+        {
+            rig.Harness.PressKey(MonsterArcade.Engine.Input.KeyCode.Escape);
+            rig.Harness.Step(2);
+        }
+        else
+        {
+            rig.Tap(HomeScene.Chooser + "/BtnBackHome");
+        }
+
+        Assert.False(rig.Shown(HomeScene.Chooser));
+        Assert.True(rig.Shown(HomeScene.HomePanel));
+        Assert.True(rig.Home.playerModel!.gameObject.activeInHierarchy);
+    }
+
+    [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]
     public void Escape_leaves_the_mode_chooser_even_while_the_first_play_hint_is_due(bool firstPlay, bool stays)

@@ -86,6 +86,26 @@ public class LuckySpinTests
         Assert.False(rig.Shown(LuckySpinPopup.Name));
     }
 
+    [Fact]
+    public void EscapeOnThePrizeTakesItOnceAsClaimDoes()
+    {
+        using var rig = new MetaRig(Noon);
+        LuckySpinPopup.Open(rig.Canvas.transform);
+        rig.Harness.Step();
+        rig.Tap(LuckySpinPopup.FreeSpin);
+        rig.Harness.RunUntil(() => rig.Shown(LuckySpinPopup.Claim), 60 * 12, "the wheel to stop");
+
+        rig.Harness.PressKey(Engine.Input.KeyCode.Escape);
+        rig.Harness.Step(2);
+
+        Assert.False(rig.Shown(LuckySpinPopup.Claim));
+        Assert.True(rig.Shown(LuckySpinPopup.Name));
+        Assert.Equal(200, rig.Stored.gold);
+        rig.Harness.PressKey(Engine.Input.KeyCode.Escape);
+        rig.Harness.Step(2);
+        Assert.Equal(200, rig.Stored.gold);
+    }
+
     public static TheoryData<DateTime, DateTime, int, bool> Waits => new()
     {
         // free spin stopped, now, countdown (s), due
