@@ -263,9 +263,15 @@ internal sealed unsafe partial class RaylibCanvas : ICanvasRenderer, IDisposable
 
     private Vector2 Screen(Vector2 p) => new(p.X, size.Y - p.Y);
 
+    // Each edge goes to its nearest pixel boundary, rather than the corner and the size cut apart: two clips
+    // that share an edge (a list's, and the same cut again by a part of the popup layer being mended) then stop
+    // at the same pixel.
     private void ApplyClip(Rect clip)
     {
-        var f = Flip(clip);
-        RL.BeginScissorMode((int)f.X, (int)f.Y, Math.Max(0, (int)f.Width), Math.Max(0, (int)f.Height));
+        var x0 = (int)MathF.Floor(clip.xMin + 0.5f);
+        var x1 = (int)MathF.Floor(clip.xMax + 0.5f);
+        var y0 = (int)MathF.Floor(clip.yMin + 0.5f);
+        var y1 = (int)MathF.Floor(clip.yMax + 0.5f);
+        RL.BeginScissorMode(x0, (int)size.Y - y1, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
 }

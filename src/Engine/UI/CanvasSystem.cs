@@ -206,10 +206,6 @@ public sealed partial class CanvasSystem : EngineSystem
                         continue;
                     }
 
-                    // In whole pixels, as the region is: the scissor drops a fraction, and a row that the region
-                    // cleared but this clip left out would stay empty in the layer (under a scroll view's edge).
-                    clip = WholePixels(clip);
-
                     if (currentClip != clip)
                     {
                         currentClip = clip;
@@ -276,9 +272,6 @@ public sealed partial class CanvasSystem : EngineSystem
 
     // World-space canvases first, then the screen ones by sort order.
     private static long SortKey(Canvas c) => ((c.renderMode == RenderMode.WorldSpace ? 0L : 1L) << 40) + c.sortingOrder + int.MaxValue;
-
-    private static Rect WholePixels(Rect r) =>
-        Rect.MinMaxRect(MathF.Floor(r.xMin), MathF.Floor(r.yMin), MathF.Ceiling(r.xMax), MathF.Ceiling(r.yMax));
 
     private readonly record struct DrawEntry(Graphic Graphic, Rect Clip, bool HasClip, float Alpha, bool Blocks);
 
