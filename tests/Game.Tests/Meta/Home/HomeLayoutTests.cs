@@ -89,6 +89,55 @@ public sealed class HomeLayoutTests
         }
     }
 
+    public static TheoryData<int, int> Windows()
+    {
+        var data = new TheoryData<int, int>();
+        foreach (var (w, h) in ScreenBoxes.Windows)
+        {
+            data.Add(w, h);
+        }
+
+        data.Add(900, 1000);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_home_character_stands_clear_of_the_side_buttons_at_any_window_size(int width, int height)
+    {
+        using var rig = new HomeRig();
+        rig.Harness.Runtime.ScreenWidth = width;
+        rig.Harness.Runtime.ScreenHeight = height;
+        rig.Harness.StepSeconds(0.6f);
+
+        var buttons = rig.Find(HomeScene.HomePanel + "/BtnShop").transform.parent!;
+        var right = 0f;
+        foreach (var name in new[] { "BtnShop", "BtnSpin", "BtnBoss", "BtnSetting", "BtnReward", "BtnOfferCoin", "BtnOfferGem" })
+        {
+            right = Math.Max(right, buttons.Find(name)!.GetComponent<Graphic>()!.screenRect.xMax);
+        }
+
+        var camera = MonsterArcade.Engine.Rendering.Camera.main!;
+        var left = float.MaxValue;
+        foreach (var part in rig.Find("Stage").GetComponentsInChildren<MonsterArcade.Engine.Rendering.MeshRenderer>())
+        {
+            if (part.gameObject.name == "Floor")
+            {
+                continue;
+            }
+
+            var b = part.bounds;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var p = new System.Numerics.Vector3(
+                    (corner & 1) == 0 ? b.min.X : b.max.X, (corner & 2) == 0 ? b.min.Y : b.max.Y, (corner & 4) == 0 ? b.min.Z : b.max.Z);
+                left = Math.Min(left, camera.WorldToScreenPoint(p).X);
+            }
+        }
+
+        Assert.True(left > right, $"the character reaches x {left}, left of the side buttons' edge {right}, at {width}x{height}");
+    }
+
     private static void Open(HomeRig rig, string panel)
     {
         switch (panel)
