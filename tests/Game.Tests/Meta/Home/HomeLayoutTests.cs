@@ -138,6 +138,21 @@ public sealed class HomeLayoutTests
         Assert.True(left > right, $"the character reaches x {left}, left of the side buttons' edge {right}, at {width}x{height}");
     }
 
+    [Theory]
+    [InlineData("grid", HomeScene.Levels + "/BtnExit", HomeScene.Levels + "/Body")]
+    [InlineData("chooser", HomeScene.Chooser + "/BtnBackHome", HomeScene.Chooser + "/Body")]
+    public void The_back_button_of_a_panel_stays_off_its_body(string panel, string button, string body)
+    {
+        using var rig = new HomeRig((save, _) => save.gold = 150);
+        Open(rig, panel);
+        rig.Harness.StepSeconds(0.6f);
+
+        var back = rig.Find(button).GetComponent<Graphic>()!.screenRect;
+        var box = rig.Find(body).GetComponent<Graphic>()!.screenRect;
+        Assert.True(rig.Shown(button));
+        Assert.False(ScreenBoxes.Meet(back, box), $"{button} {back} meets {body} {box}");
+    }
+
     private static void Open(HomeRig rig, string panel)
     {
         switch (panel)
