@@ -153,6 +153,30 @@ public sealed class HomeLayoutTests
         Assert.False(ScreenBoxes.Meet(back, box), $"{button} {back} meets {body} {box}");
     }
 
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_home_top_bar_lies_along_the_top_edge_at_any_window_size(int width, int height)
+    {
+        using var rig = new HomeRig();
+        rig.Harness.Runtime.ScreenWidth = width;
+        rig.Harness.Runtime.ScreenHeight = height;
+        rig.Harness.StepSeconds(0.6f);
+
+        // Screen rectangles count y up from the bottom.
+        var bar = rig.Find(HomeScene.HomePanel + "/TopBar").GetComponent<Graphic>()!.screenRect;
+        Assert.True(MathF.Abs(bar.yMax - height) < 1f && bar.xMin < 1f && bar.xMax > width - 1f, $"the top bar is at {bar} on {width}x{height}");
+        foreach (var graphic in rig.Find(HomeScene.HomePanel + "/TopBar").GetComponentsInChildren<Graphic>())
+        {
+            // A graphic that draws nothing keeps the rectangle of its last pass.
+            if (!graphic.enabled)
+            {
+                continue;
+            }
+
+            Assert.True(ScreenBoxes.OnScreen(graphic.screenRect, width, height), graphic.transform.GetPath() + " leaves the screen: " + graphic.screenRect);
+        }
+    }
+
     private static void Open(HomeRig rig, string panel)
     {
         switch (panel)
