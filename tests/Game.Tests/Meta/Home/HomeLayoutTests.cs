@@ -105,10 +105,7 @@ public sealed class HomeLayoutTests
     [MemberData(nameof(Windows))]
     public void The_home_character_stands_clear_of_the_side_buttons_at_any_window_size(int width, int height)
     {
-        using var rig = new HomeRig();
-        rig.Harness.Runtime.ScreenWidth = width;
-        rig.Harness.Runtime.ScreenHeight = height;
-        rig.Harness.StepSeconds(0.6f);
+        using var rig = HomeOn(width, height);
 
         var buttons = rig.Find(HomeScene.HomePanel + "/BtnShop").transform.parent!;
         var right = 0f;
@@ -157,10 +154,7 @@ public sealed class HomeLayoutTests
     [MemberData(nameof(Windows))]
     public void The_home_top_bar_lies_along_the_top_edge_at_any_window_size(int width, int height)
     {
-        using var rig = new HomeRig();
-        rig.Harness.Runtime.ScreenWidth = width;
-        rig.Harness.Runtime.ScreenHeight = height;
-        rig.Harness.StepSeconds(0.6f);
+        using var rig = HomeOn(width, height);
 
         // Screen rectangles count y up from the bottom.
         var bar = rig.Find(HomeScene.HomePanel + "/TopBar").GetComponent<Graphic>()!.screenRect;
@@ -175,6 +169,16 @@ public sealed class HomeLayoutTests
 
             Assert.True(ScreenBoxes.OnScreen(graphic.screenRect, width, height), graphic.transform.GetPath() + " leaves the screen: " + graphic.screenRect);
         }
+    }
+
+    // The home screen laid out on a window of the given size.
+    private static HomeRig HomeOn(int width, int height)
+    {
+        var rig = new HomeRig();
+        rig.Harness.Runtime.ScreenWidth = width;
+        rig.Harness.Runtime.ScreenHeight = height;
+        rig.Harness.StepSeconds(0.6f);
+        return rig;
     }
 
     private static void Open(HomeRig rig, string panel)
