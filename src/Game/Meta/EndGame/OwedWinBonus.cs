@@ -1,7 +1,7 @@
 using System.Globalization;
 using MonsterArcade.Engine.Diagnostics;
-using MonsterArcade.Engine.Runtime;
 using MonsterArcade.Game.Core;
+using MonsterArcade.Game.Core.Save;
 
 namespace MonsterArcade.Game.Meta.EndGame;
 
@@ -16,32 +16,23 @@ public static class OwedWinBonus
     /// <summary>Writes what the open popup owes, on disk when this returns.</summary>
     public static void Owe(int gold, int diamonds)
     {
-        var store = EngineRuntime.Current.Settings;
-        store.SetString(Key, gold.ToString(CultureInfo.InvariantCulture) + ":" + diamonds.ToString(CultureInfo.InvariantCulture));
-        store.Save();
+        OwedEntry.Write(Key, gold.ToString(CultureInfo.InvariantCulture) + ":" + diamonds.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>The bonus is paid: nothing is owed any more.</summary>
     public static void Clear()
     {
-        var store = EngineRuntime.Current.Settings;
-        if (store.HasKey(Key))
-        {
-            store.DeleteKey(Key);
-            store.Save();
-        }
+        OwedEntry.Clear(Key);
     }
 
     /// <summary>Pays a bonus left on the popup by the last run, once; a garbled entry is logged and dropped.</summary>
     public static void PayIfOwed(DataManagerNew data)
     {
-        var store = EngineRuntime.Current.Settings;
-        if (!store.HasKey(Key))
+        if (OwedEntry.Read(Key) is not { } text)
         {
             return;
         }
 
-        var text = store.GetString(Key);
         var parts = text.Split(':');
         if (parts.Length == 2
             && int.TryParse(parts[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var gold) && gold >= 0
