@@ -91,6 +91,7 @@ public sealed partial class GameManager
         {
             data.LoadData();
             Meta.Spin.OwedSpinPrize.PayIfOwed(data);
+            Meta.EndGame.OwedWinBonus.PayIfOwed(data);
         }
         catch (Exception e)
         {

@@ -21,7 +21,9 @@ namespace MonsterArcade.Game.Tests.Meta;
 /// </summary>
 internal sealed class EndGameRig : IDisposable, ILogSink
 {
-    public EndGameRig(Action<GameSave, GameManager>? prepare = null)
+    public static readonly DateTime Noon = new(2026, 3, 2, 12, 0, 0, DateTimeKind.Local);
+
+    public EndGameRig(Action<GameSave, GameManager>? prepare = null, ISettingsStore? store = null)
     {
         Debug.AddSink(this);
         Harness = new GameHarness(
@@ -30,8 +32,8 @@ internal sealed class EndGameRig : IDisposable, ILogSink
                 GameScenes.RegisterAll(registry);
                 EndGameDemoScene.Register(registry);
             },
-            new MemorySettingsStore(),
-            new ManualClock(new DateTime(2026, 3, 2, 12, 0, 0, DateTimeKind.Local)));
+            store ?? new MemorySettingsStore(),
+            new ManualClock(Noon));
         GameServices.Current.Use(Fakes.ToSet());
         GameServices.Current.Config = new ServicesConfig();
         Probe = InternetProbe.Current;

@@ -187,4 +187,33 @@ public sealed class WinPopupLeaveTests
         Assert.Equal(1f, Time.timeScale);
         Assert.Equal(state, rig.Root.stateHome);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bonus_left_on_the_popup_by_a_quit_is_paid_once_at_the_next_start_and_a_paid_one_never_again(bool leftByHome)
+    {
+        var store = new Engine.Storage.MemorySettingsStore();
+        var clock = new Engine.Runtime.ManualClock(EndGameRig.Noon);
+        int gold, diamonds;
+        using (var rig = new EndGameRig(store: store))
+        {
+            var win = rig.WinToRewardPanel();
+            gold = rig.Save.gold + win.OwedCoins;
+            diamonds = rig.Save.diamond + win.OwedDiamonds;
+            if (leftByHome)
+            {
+                rig.Tap(win.btnHome!);
+                Assert.Equal((gold, diamonds), (rig.Save.gold, rig.Save.diamond));
+                Assert.False(store.HasKey(Game.Meta.EndGame.OwedWinBonus.Key));
+            }
+        }
+
+        for (var start = 0; start < 2; start++)
+        {
+            using var next = BootRun.ToHome(store, clock);
+            Assert.Equal((gold, diamonds), (next.Save.gold, next.Save.diamond));
+            Assert.False(store.HasKey(Game.Meta.EndGame.OwedWinBonus.Key));
+        }
+    }
 }

@@ -211,4 +211,21 @@ public sealed class WinPopupPassTests
         Assert.Equal(played, rig.Root.typeLevelLoad);
         Assert.Equal(normalOpen ? HomeState.defaul : HomeState.OpenChooseLevel, rig.Root.stateHome);
     }
+
+    [Fact]
+    public void The_unlock_hint_bonus_shows_at_once_in_the_popups_gold_counter()
+    {
+        using var rig = new EndGameRig((save, _) =>
+        {
+            save.isFirstTutUnlockMiniGame = true;
+            save.gold = 440;
+            save.list_Minigames[0].levelMapMiniGame[0] = 1;
+        });
+        var win = rig.WinToRewardPanel();
+        rig.Harness.StepSeconds(0.6);
+
+        Assert.True(win.TutUnlockMinigame!.activeSelf);
+        Assert.Equal(540, rig.Save.gold);
+        Assert.Equal("540", win.curencyController!.txtCurrentCoin!.text);
+    }
 }

@@ -29,6 +29,7 @@ public sealed partial class ShowWinManager
 
         // The one-time diamond of a mini-game level is kept in that mini-game's record; a boss level always pays it.
         diamon = 1;
+        OweBonus();
         RefreshTexts();
         StartPetProgress();
     }

@@ -120,6 +120,15 @@ public sealed partial class ShowWinManager
         SceneManager.LoadScene(GameScenes.Home);
     }
 
+    // The level is already counted won: what the popup shows must survive a quit before the player leaves it.
+    private void OweBonus()
+    {
+        if (!paid && Data is not null)
+        {
+            OwedWinBonus.Owe(OwedCoins, OwedDiamonds);
+        }
+    }
+
     private void PayOnce()
     {
         if (paid)
@@ -134,6 +143,7 @@ public sealed partial class ShowWinManager
         {
             data.ChangeGold(OwedCoins, "WinLevel", true);
             data.ChangeDiamond(OwedDiamonds, "WinLevel", true);
+            OwedWinBonus.Clear();
         }
 
         SetEffectGem();

@@ -226,6 +226,9 @@ public sealed partial class ShowWinManager
     {
         blockUI?.SetActive(false);
         TutUnlockMinigame?.SetActive(true);
+
+        // The hint's bonus is already paid: the popup's counter shows it with the hint, not only after leaving.
+        curencyController?.SetTxtGold();
     }
 
     // Only a pet that exists and is still locked can be offered.

@@ -63,6 +63,7 @@ public sealed partial class ShowWinManager
             return;
         }
 
+        OweBonus();
         UpdateCoinClaim();
     }
 

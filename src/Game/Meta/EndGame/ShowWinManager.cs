@@ -115,6 +115,7 @@ public sealed partial class ShowWinManager : MonoBehaviour
             data.SaveGame();
         }
 
+        OweBonus();
         RefreshTexts();
         StartPetProgress();
     }

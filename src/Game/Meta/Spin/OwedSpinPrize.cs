@@ -1,7 +1,7 @@
 using System.Globalization;
 using MonsterArcade.Engine.Diagnostics;
-using MonsterArcade.Engine.Runtime;
 using MonsterArcade.Game.Core;
+using MonsterArcade.Game.Core.Save;
 
 namespace MonsterArcade.Game.Meta.Spin;
 
@@ -16,32 +16,23 @@ public static class OwedSpinPrize
     /// <summary>Writes the prize as owed, on disk when this returns.</summary>
     public static void Owe(SpinSectorType type, int value)
     {
-        var store = EngineRuntime.Current.Settings;
-        store.SetString(Key, type.ToString() + ":" + value.ToString(CultureInfo.InvariantCulture));
-        store.Save();
+        OwedEntry.Write(Key, type.ToString() + ":" + value.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>The prize is paid: nothing is owed any more.</summary>
     public static void Clear()
     {
-        var store = EngineRuntime.Current.Settings;
-        if (store.HasKey(Key))
-        {
-            store.DeleteKey(Key);
-            store.Save();
-        }
+        OwedEntry.Clear(Key);
     }
 
     /// <summary>Pays a prize left unclaimed by the last run, once; a garbled entry is logged and dropped.</summary>
     public static void PayIfOwed(DataManagerNew data)
     {
-        var store = EngineRuntime.Current.Settings;
-        if (!store.HasKey(Key))
+        if (OwedEntry.Read(Key) is not { } text)
         {
             return;
         }
 
-        var text = store.GetString(Key);
         var parts = text.Split(':');
         if (parts.Length == 2 && Enum.TryParse<SpinSectorType>(parts[0], out var type) && Enum.IsDefined(type)
             && int.TryParse(parts[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) && value >= 0)
