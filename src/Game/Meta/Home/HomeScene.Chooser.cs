@@ -28,7 +28,8 @@ public sealed partial class HomeScene
 
         var body = Panel(panel, "Body", new Vector2(0f, -20f), new Vector2(1560f, 760f), PopupPalette.Panel);
         Label(body, "Title", "Choose a mode", new Vector2(0f, 310f), new Vector2(900f, 80f), 56, PopupPalette.Ink);
-        var back = Tap(Button(panel, "BtnBackHome", "Home", new Vector2(-780f, 400f), new Vector2(220f, 90f), PopupPalette.Home, ProceduralShapes.Home), controller.BtnBackHome);
+        // Above the panel's corner, not on it.
+        var back = Tap(Button(panel, "BtnBackHome", "Home", new Vector2(-780f, 420f), new Vector2(220f, 90f), PopupPalette.Home, ProceduralShapes.Home), controller.BtnBackHome);
         controller.btnBackHome = back.gameObject;
         panel.gameObject.AddComponent<BackKey>().button = back;
 

@@ -9,8 +9,13 @@ namespace MonsterArcade.Game.Meta.Home;
 
 public sealed partial class HomeScene
 {
-    // Five columns and a part of the sixth fit the viewport: a longer grid shows that it goes on.
     private static readonly Vector2 LevelSize = new(180f, 150f);
+    private const float LevelGap = 18f;
+    private const int LevelPad = 16;
+
+    // Five whole columns fit the viewport: a cut column read as clipped, and the page arrows show that it goes on.
+    private const int VisibleColumns = 5;
+    private static readonly float GridWidth = (2 * LevelPad) + (VisibleColumns * LevelSize.X) + ((VisibleColumns - 1) * LevelGap);
 
     // The level grid: title, back and modes buttons, and levels in columns of four that scroll sideways, with
     // page arrows while there are levels out of view.
@@ -28,11 +33,11 @@ public sealed partial class HomeScene
         back.gameObject.SetActive(false);
         Tap(Button(body, "BtnModes", "Modes", new Vector2(440f, 380f), new Vector2(240f, 84f), PopupPalette.Go), select.BtnModes);
 
-        var scroll = UiFactory.CreateScrollView("Grid", panel, new Vector2(0f, -60f), new Vector2(1100f, 700f), vertical: false);
+        var scroll = UiFactory.CreateScrollView("Grid", panel, new Vector2(0f, -60f), new Vector2(GridWidth, 700f), vertical: false);
         var grid = scroll.content!.gameObject.AddComponent<GridLayoutGroup>();
         grid.cellSize = LevelSize;
-        grid.spacing = new Vector2(18f, 18f);
-        grid.padding = new RectOffset(16, 16, 16, 16);
+        grid.spacing = new Vector2(LevelGap, LevelGap);
+        grid.padding = new RectOffset(LevelPad, LevelPad, LevelPad, LevelPad);
         // Column by column, so that scrolling right reveals the later levels in order.
         grid.startAxis = GridLayoutGroup.Axis.Vertical;
         grid.constraint = GridLayoutGroup.Constraint.FixedRowCount;

@@ -16,7 +16,13 @@ public sealed partial class HomeScene
     // Counters and the name along the top; the banner keeps the top right corner.
     private static void BuildTopBar(RectTransform panel, UIHomeManager home)
     {
-        var bar = Child(panel, "TopBar", new Vector2(0f, 490f), new Vector2(1920f, 100f));
+        // Pinned to the top edge across the whole width, so that a window taller or wider than 16:9 opens no gap
+        // above it; the counters keep their places about its middle.
+        var bar = Child(panel, "TopBar", Vector2.Zero, new Vector2(0f, 100f));
+        bar.anchorMin = new Vector2(0f, 1f);
+        bar.anchorMax = new Vector2(1f, 1f);
+        bar.pivot = new Vector2(0.5f, 1f);
+        bar.anchoredPosition = Vector2.Zero;
         var strip = bar.gameObject.AddComponent<Image>();
         strip.color = HomePalette.Bar;
         strip.raycastTarget = false;

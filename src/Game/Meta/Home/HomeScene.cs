@@ -78,6 +78,7 @@ public sealed partial class HomeScene : ISceneBuilder
         cam.fieldOfView = 40f;
         cam.clearFlags = CameraClearFlags.SolidColor;
         cam.backgroundColor = HomePalette.Sky;
+        camera.AddComponent<HomeCameraFit>().designFieldOfView = cam.fieldOfView;
         camera.AddComponent<Engine.Audio.AudioListener>();
 
         var sun = new GameObject("Sun");

@@ -130,8 +130,21 @@ public sealed class LevelSelect : MonoBehaviour
             return;
         }
 
-        var step = view.rect.width * 0.8f / Overflow;
-        scrollRect.horizontalNormalizedPosition = Math.Clamp(scrollRect.horizontalNormalizedPosition + (direction * step), 0f, 1f);
+        var overflow = Overflow;
+        var offset = scrollRect.horizontalNormalizedPosition * overflow;
+        if (_rectlistLevel?.GetComponent<GridLayoutGroup>() is { } grid && grid.cellSize.X + grid.spacing.X > 0f)
+        {
+            // A page is the whole columns in view, so that paging never leaves a column cut at an edge.
+            var pitch = grid.cellSize.X + grid.spacing.X;
+            var columns = Math.Max(1f, MathF.Floor((view.rect.width - grid.padding.horizontal + grid.spacing.X) / pitch));
+            offset = (MathF.Round(offset / pitch) + (direction * columns)) * pitch;
+        }
+        else
+        {
+            offset += direction * view.rect.width * 0.8f;
+        }
+
+        scrollRect.horizontalNormalizedPosition = Math.Clamp(offset / overflow, 0f, 1f);
     }
 
     // Escape (the hardware back button) leaves the grid as its back button does.

@@ -89,6 +89,98 @@ public sealed class HomeLayoutTests
         }
     }
 
+    public static TheoryData<int, int> Windows()
+    {
+        var data = new TheoryData<int, int>();
+        foreach (var (w, h) in ScreenBoxes.Windows)
+        {
+            data.Add(w, h);
+        }
+
+        data.Add(900, 1000);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_home_character_stands_clear_of_the_side_buttons_at_any_window_size(int width, int height)
+    {
+        using var rig = HomeOn(width, height);
+
+        var buttons = rig.Find(HomeScene.HomePanel + "/BtnShop").transform.parent!;
+        var right = 0f;
+        foreach (var name in new[] { "BtnShop", "BtnSpin", "BtnBoss", "BtnSetting", "BtnReward", "BtnOfferCoin", "BtnOfferGem" })
+        {
+            right = Math.Max(right, buttons.Find(name)!.GetComponent<Graphic>()!.screenRect.xMax);
+        }
+
+        var camera = MonsterArcade.Engine.Rendering.Camera.main!;
+        var left = float.MaxValue;
+        foreach (var part in rig.Find("Stage").GetComponentsInChildren<MonsterArcade.Engine.Rendering.MeshRenderer>())
+        {
+            if (part.gameObject.name == "Floor")
+            {
+                continue;
+            }
+
+            var b = part.bounds;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var p = new System.Numerics.Vector3(
+                    (corner & 1) == 0 ? b.min.X : b.max.X, (corner & 2) == 0 ? b.min.Y : b.max.Y, (corner & 4) == 0 ? b.min.Z : b.max.Z);
+                left = Math.Min(left, camera.WorldToScreenPoint(p).X);
+            }
+        }
+
+        Assert.True(left > right, $"the character reaches x {left}, left of the side buttons' edge {right}, at {width}x{height}");
+    }
+
+    [Theory]
+    [InlineData("grid", HomeScene.Levels + "/BtnExit", HomeScene.Levels + "/Body")]
+    [InlineData("chooser", HomeScene.Chooser + "/BtnBackHome", HomeScene.Chooser + "/Body")]
+    public void The_back_button_of_a_panel_stays_off_its_body(string panel, string button, string body)
+    {
+        using var rig = new HomeRig((save, _) => save.gold = 150);
+        Open(rig, panel);
+        rig.Harness.StepSeconds(0.6f);
+
+        var back = rig.Find(button).GetComponent<Graphic>()!.screenRect;
+        var box = rig.Find(body).GetComponent<Graphic>()!.screenRect;
+        Assert.True(rig.Shown(button));
+        Assert.False(ScreenBoxes.Meet(back, box), $"{button} {back} meets {body} {box}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_home_top_bar_lies_along_the_top_edge_at_any_window_size(int width, int height)
+    {
+        using var rig = HomeOn(width, height);
+
+        // Screen rectangles count y up from the bottom.
+        var bar = rig.Find(HomeScene.HomePanel + "/TopBar").GetComponent<Graphic>()!.screenRect;
+        Assert.True(MathF.Abs(bar.yMax - height) < 1f && bar.xMin < 1f && bar.xMax > width - 1f, $"the top bar is at {bar} on {width}x{height}");
+        foreach (var graphic in rig.Find(HomeScene.HomePanel + "/TopBar").GetComponentsInChildren<Graphic>())
+        {
+            // A graphic that draws nothing keeps the rectangle of its last pass.
+            if (!graphic.enabled)
+            {
+                continue;
+            }
+
+            Assert.True(ScreenBoxes.OnScreen(graphic.screenRect, width, height), graphic.transform.GetPath() + " leaves the screen: " + graphic.screenRect);
+        }
+    }
+
+    // The home screen laid out on a window of the given size.
+    private static HomeRig HomeOn(int width, int height)
+    {
+        var rig = new HomeRig();
+        rig.Harness.Runtime.ScreenWidth = width;
+        rig.Harness.Runtime.ScreenHeight = height;
+        rig.Harness.StepSeconds(0.6f);
+        return rig;
+    }
+
     private static void Open(HomeRig rig, string panel)
     {
         switch (panel)

@@ -192,6 +192,40 @@ public sealed class LevelGridTests
         Assert.Equal(pages, rig.Shown(HomeScene.Levels + "/BtnPageLeft"));
     }
 
+    [Theory]
+    [InlineData(28)]
+    [InlineData(41)]
+    public void No_level_is_cut_at_an_edge_of_the_grid_on_any_page(int levels)
+    {
+        using var rig = new HomeRig((_, root) => root.miniGames[0].countLevelMax = levels);
+        rig.Tap(HomeScene.Cards + "/Card0");
+        rig.Harness.Step(2);
+        var grid = rig.Catalogue.levelSelect!;
+        var right = HomeScene.Levels + "/BtnPageRight";
+        var view = new System.Numerics.Vector3[4];
+        var box = new System.Numerics.Vector3[4];
+        for (var page = 0; page < 8; page++)
+        {
+            grid.scrollRect!.viewport!.GetWorldCorners(view);
+            for (var i = 0; i < levels; i++)
+            {
+                ((MonsterArcade.Engine.UI.RectTransform)grid.btnLevels[i].transform).GetWorldCorners(box);
+                var shown = Math.Min(box[2].X, view[2].X) - Math.Max(box[0].X, view[0].X);
+                Assert.True(shown <= 0.5f || InView(grid, grid.btnLevels[i]), $"Level {i + 1} is cut on page {page}: {shown} of {box[2].X - box[0].X} shown");
+            }
+
+            if (!rig.Shown(right))
+            {
+                break;
+            }
+
+            rig.Tap(right);
+            rig.Harness.Step();
+        }
+
+        Assert.False(rig.Shown(right));
+    }
+
     private static bool InView(LevelSelect grid, BtnChooseLevel level)
     {
         var view = new System.Numerics.Vector3[4];
