@@ -14,6 +14,14 @@ public static class MiniGameSoundTable
 
     private static readonly SFXType[] Kinds = Enum.GetValues<SFXType>();
 
+    /// <summary>A scene's "MiniGameAudio" object with its table filled.</summary>
+    public static S_MiniGameAudioManager CreateAudio()
+    {
+        var audio = new GameObject("MiniGameAudio").AddComponent<S_MiniGameAudioManager>();
+        Fill(audio);
+        return audio;
+    }
+
     /// <summary>Adds one sound object per kind under <paramref name="audio"/>'s object and the music object.</summary>
     public static void Fill(S_MiniGameAudioManager audio)
     {

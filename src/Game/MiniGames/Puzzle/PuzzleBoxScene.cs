@@ -65,8 +65,7 @@ public sealed class PuzzleBoxScene : ISceneBuilder
         EnsureEffects();
         EnsurePopupTemplates();
 
-        var audio = new GameObject("MiniGameAudio").AddComponent<S_MiniGameAudioManager>();
-        MiniGameSoundTable.Fill(audio);
+        var audio = MiniGameSoundTable.CreateAudio();
         var manager = new GameObject("GameBoxyManager").AddComponent<S_GameBoxyManager>();
         manager.m_DelayLooseTime = DelayLooseTime;
         manager.m_BoxyEnemyController = BoxyBoxBuilder.Build(manager);

@@ -17,8 +17,7 @@ public static class BossSceneKit
     {
         StandaloneServices.AddWhenAlone();
         new GameObject("GameStateManager").AddComponent<GameStateManager>();
-        var audio = new GameObject("MiniGameAudio").AddComponent<S_MiniGameAudioManager>();
-        MiniGameSoundTable.Fill(audio);
+        var audio = MiniGameSoundTable.CreateAudio();
         return audio;
     }
 

@@ -40,8 +40,7 @@ public sealed class ColorScene : ISceneBuilder
         StandaloneServices.AddWhenAlone();
         var room = ColorRoomBuilder.Build();
 
-        var audio = new GameObject("MiniGameAudio").AddComponent<S_MiniGameAudioManager>();
-        MiniGameSoundTable.Fill(audio);
+        var audio = MiniGameSoundTable.CreateAudio();
         var player = BuildPlayer(audio);
 
         var gameObject = new GameObject("ColorGame");

@@ -38,8 +38,7 @@ public sealed class SewerScene : ISceneBuilder
             StandaloneServices.AddWhenAlone();
         }
 
-        var audio = new GameObject("MiniGameAudio").AddComponent<S_MiniGameAudioManager>();
-        MiniGameSoundTable.Fill(audio);
+        var audio = MiniGameSoundTable.CreateAudio();
         var player = BuildPlayer(audio);
 
         var ui = new GameObject("UIDCManager").AddComponent<S_UIDCManager>();

@@ -33,8 +33,7 @@ public sealed class VessaBirdScene : ISceneBuilder
     {
         StandaloneServices.AddWhenAlone();
         Mood();
-        var audio = new GameObject("MiniGameAudio").AddComponent<S_MiniGameAudioManager>();
-        MiniGameSoundTable.Fill(audio);
+        var audio = MiniGameSoundTable.CreateAudio();
 
         // The manager wakes last, when everything it builds from is in place.
         var game = new GameObject("VessaBirdGame");

@@ -32,8 +32,7 @@ public sealed class WormScene : ISceneBuilder
     {
         StandaloneServices.AddWhenAlone();
         Mood();
-        var audio = new GameObject("MiniGameAudio").AddComponent<S_MiniGameAudioManager>();
-        MiniGameSoundTable.Fill(audio);
+        var audio = MiniGameSoundTable.CreateAudio();
 
         var game = new GameObject("WormGame");
         var manager = game.AddComponent<S_GameWormManager>();

@@ -34,8 +34,7 @@ public sealed class HandPlaygroundScene : ISceneBuilder
         sun.transform.rotation = Quaternion.Euler(50f, -30f, 0f);
         BuildYard();
 
-        var audio = new GameObject("MiniGameAudio").AddComponent<S_MiniGameAudioManager>();
-        MiniGameSoundTable.Fill(audio);
+        var audio = MiniGameSoundTable.CreateAudio();
         var player = HandPlayerRig.Build(SpawnPoint, 0f, audio);
 
         var uiObject = new GameObject("MiniGameUI");

@@ -31,8 +31,7 @@ public sealed class BearShooterScene : ISceneBuilder
     {
         StandaloneServices.AddWhenAlone();
         Mood();
-        var audio = new GameObject("MiniGameAudio").AddComponent<S_MiniGameAudioManager>();
-        MiniGameSoundTable.Fill(audio);
+        var audio = MiniGameSoundTable.CreateAudio();
 
         // The hub wakes last, when everything it runs is in place.
         var hub = new GameObject("GameManagerShooter");

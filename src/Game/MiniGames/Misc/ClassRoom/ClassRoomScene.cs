@@ -32,8 +32,7 @@ public sealed class ClassRoomScene : ISceneBuilder
     {
         StandaloneServices.AddWhenAlone();
         ClassRoomBuilder.Build();
-        var audio = new GameObject("MiniGameAudio").AddComponent<S_MiniGameAudioManager>();
-        MiniGameSoundTable.Fill(audio);
+        var audio = MiniGameSoundTable.CreateAudio();
 
         // The manager wakes last, when everything it reads is in place.
         var game = new GameObject("ClassManager");

@@ -29,8 +29,7 @@ public sealed class ParkourScene : ISceneBuilder
     {
         StandaloneServices.AddWhenAlone();
         Mood();
-        var audio = new GameObject("MiniGameAudio").AddComponent<S_MiniGameAudioManager>();
-        MiniGameSoundTable.Fill(audio);
+        var audio = MiniGameSoundTable.CreateAudio();
 
         // Built inactive and woken together, so every part finds the others when it starts.
         var game = new GameObject("ParkourGame");

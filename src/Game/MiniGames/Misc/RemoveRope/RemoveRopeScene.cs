@@ -39,8 +39,7 @@ public sealed class RemoveRopeScene : ISceneBuilder
             StandaloneServices.AddWhenAlone();
         }
 
-        var audio = new GameObject("MiniGameAudio").AddComponent<S_MiniGameAudioManager>();
-        MiniGameSoundTable.Fill(audio);
+        var audio = MiniGameSoundTable.CreateAudio();
         RemoveRopeRoom.BuildRoom();
 
         var levelIndex = LevelIndex(out var level);

@@ -28,8 +28,7 @@ public sealed class WallShooterScene : ISceneBuilder
     {
         StandaloneServices.AddWhenAlone();
         Mood();
-        var audio = new GameObject("MiniGameAudio").AddComponent<S_MiniGameAudioManager>();
-        MiniGameSoundTable.Fill(audio);
+        var audio = MiniGameSoundTable.CreateAudio();
 
         // The manager wakes last, when everything it runs is in place.
         var game = new GameObject("WallShooterGame");

@@ -36,8 +36,7 @@ public sealed class MommyScene : ISceneBuilder
         var surface = new GameObject("NavMesh").AddComponent<NavMeshSurface>();
         surface.collectObjects = CollectObjects.All;
 
-        var audio = new GameObject("MiniGameAudio").AddComponent<S_MiniGameAudioManager>();
-        MiniGameSoundTable.Fill(audio);
+        var audio = MiniGameSoundTable.CreateAudio();
         var player = MommyPlayerRig.Build(PlayerStart, audio);
         var monster = MommyMonsterRig.Build(MonsterStart);
 

@@ -27,8 +27,7 @@ public sealed class HideSeekScene : ISceneBuilder
     {
         StandaloneServices.AddWhenAlone();
         Mood();
-        var audio = new GameObject("MiniGameAudio").AddComponent<S_MiniGameAudioManager>();
-        MiniGameSoundTable.Fill(audio);
+        var audio = MiniGameSoundTable.CreateAudio();
         var table = Table ?? HS_LevelTable.LoadOrFallback();
         var print = BF_FootprintRig.Template();
         var first = table.levels[0];
