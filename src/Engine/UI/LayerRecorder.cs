@@ -138,11 +138,11 @@ internal sealed class LayerRecorder(IUiTextMeasurer measurer) : IUiRenderer
         Add((int)style);
         Add(RuntimeHelpers.GetHashCode(font));
 
-        // Glyphs overhang their advance (italics lean, bold is drawn heavier): a margin of a third of the size.
-        var width = Measurer.MeasureWidth(text, size, style, font);
-        var height = Measurer.LineHeight(size, font);
+        // No glyph's advance passes the font size, so the line fits in as many squares as it has characters
+        // (no measuring on every frame); glyphs overhang their advance (italics lean, bold is drawn heavier), so a
+        // margin of a third of the size around it.
         var margin = size * 0.34f;
-        Reach(new Rect(topLeft.X - margin, topLeft.Y - height - margin, width + (2f * margin), height + (2f * margin)));
+        Reach(new Rect(topLeft.X - margin, topLeft.Y - size - margin, (text.Length * size) + (2f * margin), size + (2f * margin)));
     }
 
     public float MeasureWidth(ReadOnlySpan<char> text, float size, FontStyle style, Font font) => Measurer.MeasureWidth(text, size, style, font);
