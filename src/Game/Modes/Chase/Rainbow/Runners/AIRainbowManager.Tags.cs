@@ -50,7 +50,12 @@ public sealed partial class AIRainbowManager
         shownTags.Clear();
         foreach (var (tag, _, box) in tagBoxes)
         {
-            var covered = shownTags.Exists(shown => shown.xMin < box.xMax && box.xMin < shown.xMax && shown.yMin < box.yMax && box.yMin < shown.yMax);
+            var covered = false;
+            foreach (var shown in shownTags)
+            {
+                covered |= shown.Overlaps(box);
+            }
+
             tag.enabled = !covered;
             if (!covered)
             {
